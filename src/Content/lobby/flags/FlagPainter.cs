@@ -151,11 +151,12 @@ internal sealed class FlagPainter(SKCanvas canvas, IReadOnlyDictionary<string, I
     private void Fill((SKColor Fill, SKColor? Outline) colours, SKPath shape)
     {
         using var paint = new SKPaint { Color = colours.Fill, IsAntialias = true };
-        canvas.DrawPath(shape, paint);
-        if (colours.Outline is { } outline)
-            Stroke(outline, OutlineWidth, shape);
-        else
-            shape.Dispose();
+        using (shape)
+        {
+            canvas.DrawPath(shape, paint);
+            if (colours.Outline is { } outline)
+                Stroke(outline, OutlineWidth, new SKPath(shape));
+        }
     }
 
     private void Stroke(SKColor colour, float width, SKPath shape)
@@ -196,8 +197,8 @@ internal sealed class FlagPainter(SKCanvas canvas, IReadOnlyDictionary<string, I
         static SKPath Disc(SKPoint centre, float radius) => Oval(centre, radius, radius);
     }
 
-    private static SKPath Star(FlagStepReader words) =>
-        Star(words.Point(), words.Number(), words.NumberOr(0), (int)words.NumberOr(UsualStarPoints), words.NumberOr(UsualStarWaist));
+    private static SKPath Star(FlagStepReader words) => Star(
+        words.Point(), words.Number(), words.NumberOr(0), (int)words.NumberOr(UsualStarPoints), words.NumberOr(UsualStarWaist));
 
     private static SKPath Star(SKPoint centre, float radius, float turnDegrees, int points, float waist)
     {
