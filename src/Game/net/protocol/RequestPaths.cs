@@ -3,6 +3,9 @@ namespace Karvel.FriscaWinterGames.Game.Protocols;
 /// <summary>Where each request is posted, relative to the game server's base address.</summary>
 public static class RequestPaths
 {
+    /// <summary>The content type of every request and reply.</summary>
+    public const string ContentType = "application/x-protobuf";
+
     /// <summary><see cref="CSAccountRegister"/>, answered by <see cref="SCAccountInfo"/>.</summary>
     public const string Register = "auth/register";
 

@@ -1,0 +1,104 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Karvel.FriscaWinterGames.Server.Storage;
+
+/// <summary>
+/// The server's SQLite file. Statements are interpolated strings whose holes become parameters, so no value can ever be read
+/// as SQL. They must run inside <see cref="InTransaction"/>, which serves one caller at a time.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    private const string FileName = "Server.db";
+
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+
+    private Database(string path) =>
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+
+    public static Database Open(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.GetFullPath(Path.Combine(folder, FileName));
+        CreateForOwnerOnly(path);
+
+        var database = new Database(path);
+        try
+        {
+            database.connection.Open();
+            using var setUp = new SqliteCommand(EmbeddedFile.ReadText("Schema.sql"), database.connection);
+            setUp.ExecuteNonQuery();
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>All of the work is stored when this returns, and none of it when it throws.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(FormattableString sql)
+    {
+        using var command = Prepare(sql);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        using var command = Prepare(sql);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>The first column of the only row; 0 without a row.</summary>
+    public long QueryNumber(FormattableString sql) => Query(sql, row => row.GetInt64(0)).SingleOrDefault();
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection.Dispose();
+    }
+
+    /// <summary>The file holds the signing key. SQLite gives its journal the same permissions.</summary>
+    private static void CreateForOwnerOnly(string path)
+    {
+        // Closing a second handle would release the locks of another server in this process.
+        if (OperatingSystem.IsWindows() || File.Exists(path))
+            return;
+
+        File.Open(path, new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Write,
+            Share = FileShare.ReadWrite,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        }).Dispose();
+    }
+
+    private SqliteCommand Prepare(FormattableString sql)
+    {
+        var command = connection.CreateCommand();
+        var names = sql.GetArguments()
+            .Select((value, index) => command.Parameters.AddWithValue($"@p{index}", value ?? DBNull.Value).ParameterName)
+            .ToArray<object>();
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        return command;
+    }
+}
