@@ -5,7 +5,7 @@ namespace Karvel.FriscaWinterGames.Server.Storage;
 
 /// <summary>
 /// The server's SQLite file. Statements are interpolated strings whose holes become parameters, so no value can ever be read
-/// as SQL. They must run inside <see cref="InTransaction"/>, which serves one caller at a time.
+/// as SQL. They must run inside <see cref="InTransaction{T}"/>, which serves one caller at a time.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -50,11 +50,16 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <returns>The number of rows changed.</returns>
-    public int Execute(FormattableString sql)
+    public void InTransaction(Action work) => InTransaction(() =>
+    {
+        work();
+        return true;
+    });
+
+    public void Execute(FormattableString sql)
     {
         using var command = Prepare(sql);
-        return command.ExecuteNonQuery();
+        command.ExecuteNonQuery();
     }
 
     public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
