@@ -12,5 +12,6 @@ internal readonly record struct Figure(string Name, double Value, double Target,
         return new Figure($"{name}, p99", p99.TotalMilliseconds, target.TotalMilliseconds, "ms");
     }
 
-    public override string ToString() => $"  {Name,-40}{Value,9:0.00} {Unit,-4}target {Target,6:0.##} {Unit,-4}{(IsMet ? "ok" : "MISS")}";
+    public override string ToString() =>
+        $"  {Name,-40}{Value,9:0.00} {Unit,-4}target {Target,6:0.##} {Unit,-4}{(IsMet ? "ok" : "MISS")}";
 }

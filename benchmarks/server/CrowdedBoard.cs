@@ -39,22 +39,27 @@ internal sealed class CrowdedBoard : IBenchmark
         yield return await Time(
             "upload",
             () => client.Send<SCUpdateScore>(
-                RequestPaths.UpdateScore, new CSUpdateScore { AccountId = id, JwtToken = token, LbType = Board, Score = --score }),
+                RequestPaths.UpdateScore,
+                new CSUpdateScore { AccountId = id, JwtToken = token, LbType = Board, Score = --score }),
             reply => reply.Rank == Players + 1 && reply.BestScore == score);
 
         var ownRank = new CSPlayerRank { AccountId = id, JwtToken = token, LbType = Board };
         yield return await Time(
-            "own rank", () => client.Send<SCPlayerRank>(RequestPaths.WorldPlayerRank, ownRank), reply => reply.Rank == Players + 1);
+            "own rank",
+            () => client.Send<SCPlayerRank>(RequestPaths.WorldPlayerRank, ownRank),
+            reply => reply.Rank == Players + 1);
 
         var firstPage = new CSLeaderboardRank { AccountId = id, JwtToken = token, LbType = Board };
-        yield return await Time("first page", () => client.Send<SCLeaderboardRank>(RequestPaths.WorldPage, firstPage), IsFullPage);
+        yield return await Time(
+            "first page", () => client.Send<SCLeaderboardRank>(RequestPaths.WorldPage, firstPage), IsFullPage);
 
         var medals = new CSLeaderboardRank(firstPage)
         {
             LbType = (int)FriscaWinterLBType.TypeCountry,
             RankType = (int)FriscaRankType.TypeRankGold,
         };
-        yield return await Time("medal table", () => client.Send<SCLeaderboardRank>(RequestPaths.MedalPage, medals), IsFullPage);
+        yield return await Time(
+            "medal table", () => client.Send<SCLeaderboardRank>(RequestPaths.MedalPage, medals), IsFullPage);
     }
 
     private static bool IsFullPage(SCLeaderboardRank reply) => reply.RankInfos.Count == Pages.Size;
@@ -74,7 +79,7 @@ internal sealed class CrowdedBoard : IBenchmark
         return Figure.P99(name, times[WarmUps..], Target);
     }
 
-    /// <summary>Writes straight to the database, as uploads would take minutes. The other boards get their medal places.</summary>
+    /// <summary>Writes straight to the database, as uploads would take minutes. The other boards get a top 100.</summary>
     private static void Populate(string folder)
     {
         using var database = Database.Open(folder);

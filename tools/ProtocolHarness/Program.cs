@@ -90,7 +90,8 @@ internal static class Program
     {
         Argument<string> a = new("a"), b = new("b");
         var command = new Command("compare", "Prints the positions at which two texts differ.") { a, b };
-        command.SetAction(line => new EncodingChecks(Console.Out).CompareString(line.GetRequiredValue(a), line.GetRequiredValue(b)));
+        command.SetAction(line =>
+            new EncodingChecks(Console.Out).CompareString(line.GetRequiredValue(a), line.GetRequiredValue(b)));
         return command;
     }
 
@@ -114,7 +115,8 @@ internal static class Program
     private static async Task RunCycles(ParseResult line, int gameType, Func<UpdateScoreTest, Task> cycles)
     {
         using var client = new ProtocolClient(line.GetRequiredValue(Server), RequestTimeout);
-        await cycles(new UpdateScoreTest(client, Console.Out, Random.Shared) { Num = line.GetValue(Repeat), GameType = gameType });
+        var repeats = line.GetValue(Repeat);
+        await cycles(new UpdateScoreTest(client, Console.Out, Random.Shared) { Num = repeats, GameType = gameType });
     }
 
     private static Uri? ParseAddress(ArgumentResult result)

@@ -3,7 +3,7 @@ using Google.Protobuf;
 
 namespace Karvel.FriscaWinterGames.ProtocolHarness;
 
-/// <summary>Posts messages to a game server as the game does, but without the game: for the harness, tests and benchmarks.</summary>
+/// <summary>Posts messages to a game server as the game does, for the harness, tests and benchmarks.</summary>
 public sealed class ProtocolClient(Uri baseAddress, TimeSpan timeout) : IDisposable
 {
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = !baseAddress.IsLoopback })

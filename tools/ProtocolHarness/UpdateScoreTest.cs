@@ -68,7 +68,8 @@ public sealed class UpdateScoreTest(ProtocolClient client, TextWriter log, Rando
 
     public async Task UpdatePlayerProvince(int provinceId, CountryType countryType)
     {
-        var request = new CSUpdateGamePlayer { NickName = nickName, Province = (ProvinceType)(provinceId + 1), Country = countryType };
+        var province = (ProvinceType)(provinceId + 1);
+        var request = new CSUpdateGamePlayer { NickName = nickName, Province = province, Country = countryType };
         jwtToken = (await SendAsPlayer<SCUpdateGamePlayer>(RequestPaths.UpdatePlayer, request)).JwtToken;
     }
 

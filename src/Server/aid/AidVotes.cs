@@ -3,7 +3,7 @@ using Karvel.FriscaWinterGames.Server.Boards;
 
 namespace Karvel.FriscaWinterGames.Server.Aid;
 
-/// <summary>The daily votes, their board, and the bonus that they earn. The game's texts repeat these numbers to the player.</summary>
+/// <summary>The daily votes, their board, and the bonus that they earn. The game's texts repeat these numbers.</summary>
 internal sealed class AidVotes(VoteStore votes, TimeProvider clock)
 {
     private const int DailyVotes = 3;

@@ -9,7 +9,7 @@ internal sealed record VoteDay(DateOnly Day, int Allowance, int Used, bool HasSh
     public int Left => Allowance - Used;
 }
 
-/// <summary>The stored votes: each player's total in board order, most first and ties to the earlier, and their last day.</summary>
+/// <summary>Each player's stored total of votes, most first and ties to the earlier, and their last day of voting.</summary>
 internal sealed class VoteStore(Database database)
 {
     public long Poll(Account player) => database.QueryNumber($"SELECT votes FROM polls WHERE account = {player.Id}");

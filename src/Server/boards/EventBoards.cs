@@ -41,7 +41,8 @@ internal sealed class EventBoards(ScoreStore scores, VoteStore votes, TimeProvid
         Page(request, sport => scores.WorldRows(sport, request.StartRank, Pages.Size));
 
     public SCLeaderboardRank RegionPage(Account player, CSLeaderboardRank request) => Page(
-        request, sport => player.Country.IsCountry() ? scores.RegionRows(sport, player.Country, request.StartRank, Pages.Size) : []);
+        request,
+        sport => player.Country.IsCountry() ? scores.RegionRows(sport, player.Country, request.StartRank, Pages.Size) : []);
 
     private SCPlayerRank Rank(Account player, CSPlayerRank request, Func<BestScore, long> placeOf)
     {

@@ -3,7 +3,7 @@ using Karvel.FriscaWinterGames.Server.Storage;
 
 namespace Karvel.FriscaWinterGames.Server.Boards;
 
-/// <summary>The medals that each top place of a world board earns, from the table that the game shows beside those places.</summary>
+/// <summary>The medals that each top place of a world board earns, from the table that the game shows too.</summary>
 internal static class MedalRewards
 {
     private const int LastGoldPlace = 15;

@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Karvel.FriscaWinterGames.Server.Http;
 
-/// <summary>Carries messages between HTTP and the <see cref="Routes"/>. What is no request message gets an error status.</summary>
+/// <summary>Carries messages between HTTP and the <see cref="Routes"/>. Anything else gets an error status.</summary>
 internal sealed class ProtocolEndpoint(Routes routes, Action<Exception>? onError) : IHttpApplication<HttpContext>
 {
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
