@@ -6,7 +6,7 @@ internal static class ChargeEffects
     /// <summary>Climbs an octave in the second that the power bar takes to fill, so a throw can be timed by ear.</summary>
     public static Tape PowerBar()
     {
-        var tone = Hum(Glide(262, 524, 1), 1) * Wobble(16, 0.35) * Glide(0.55, 1, 1) * Hold(0.02, 0.97, 0.03);
+        var tone = Hum(Glide(262, 524, 1), 1.03) * Wobble(16, 0.35) * Glide(0.55, 1, 1) * Hold(0.02, 0.99, 0.04);
         return Tape.Loop(1).Add(tone).WithReverb(0.12, decaySeconds: 0.4).AsEffect(-18);
     }
 
