@@ -9,29 +9,29 @@ public static class CurlerArt
     private static readonly AthleteGear Broom = AthleteGear.Broom(Outrigger);
 
     // A little off straight up, so that the delivering arm shows beside the head.
-    private static readonly AthleteView View = new(new(210, 280), new(108, 160), Scale: 1.2f, Pitch: 50, Broom) { Heading = 78 };
+    private static readonly AthleteView View = new(new(206, 268), new(96, 170), Scale: 1.2f, Pitch: 44, Broom) { Heading = 72 };
 
-    private static readonly AthletePose Crouch = new(new(-20, 44, 0), Lean: 56, Twist: -12, Nod: 6, Look: 16)
+    private static readonly AthletePose Crouch = new(new(-16, 56, 0), Lean: 58, Twist: -12, Nod: 6, Look: 30)
     {
-        LeftFoot = new(6, 0, 22, Splay: 24),
-        RightFoot = new(-44, 0, 20, Splay: 10, Heel: 50),
+        LeftFoot = new(-4, 0, 22, Splay: 22),
+        RightFoot = new(-52, 0, 20, Splay: 10, Heel: 40),
         LeftHand = new(14, -28, 36),
-        RightHand = new(50, -30, 18),
+        RightHand = new(46, -38, 16),
     };
 
-    private static readonly AthletePose Lunge = new(new(-8, 38, 0), Lean: 64, Twist: -14, Nod: 6, Look: 16)
+    private static readonly AthletePose Lunge = new(new(-8, 44, 0), Lean: 64, Twist: -14, Nod: 6, Look: 30)
     {
-        LeftFoot = new(8, 0, 18, Splay: 34),
-        RightFoot = new(-98, 0, 14, Heel: 72),
+        LeftFoot = new(-2, 0, 22, Splay: 30),
+        RightFoot = new(-100, 0, 16, Heel: 72),
         LeftHand = new(12, -24, 44),
-        RightHand = new(58, -22, 16),
+        RightHand = new(56, -28, 16),
     };
 
     private static readonly AthletePose Release = Lunge with { Lean = 54, RightHand = new(60, -4, 20) };
 
     /// <summary>Crouched in the hack; a loop.</summary>
     public static IReadOnlyList<AthleteFrame> Ready { get; } =
-        View.Frames(Motion.Loop(8, Crouch, Crouch with { Hips = new(-22, 45, 0), Lean = 60 }));
+        View.Frames(Motion.Loop(8, Crouch, Crouch with { Hips = new(-19, 59, 0), Lean = 62 }));
 
     /// <summary>From the hack into the sliding lunge (frame 5), and the release (frame 7).</summary>
     public static IReadOnlyList<AthleteFrame> Delivery { get; } =
@@ -43,7 +43,7 @@ public static class CurlerArt
     private static (Vector3 Top, Vector3 Pad) Outrigger(AthleteSkeleton skeleton)
     {
         var hand = skeleton.Left.Arm.End;
-        var pad = hand with { Y = 0 } + new Vector3(78, 0, -16);
-        return (Vector3.Lerp(pad, hand, 1.75f), pad);
+        var pad = hand with { Y = 0 } + new Vector3(116, 0, -24);
+        return (Vector3.Lerp(pad, hand, 1.45f), pad);
     }
 }

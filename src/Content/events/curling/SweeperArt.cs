@@ -8,7 +8,7 @@ public static class SweeperArt
 {
     private static readonly AthleteGear Broom = AthleteGear.Broom(InBothHands);
 
-    private static readonly AthleteView View = new(new(254, 230), new(76, 182), Scale: 1.15f, Pitch: 36, Broom) { Heading = -10 };
+    private static readonly AthleteView View = new(new(248, 230), new(70, 182), Scale: 1.15f, Pitch: 36, Broom) { Heading = -10 };
 
     private static readonly AthletePose Drawn = new(new(-14, 80, 0), Lean: 24, Twist: 34, Nod: -10, Look: 26)
     {

@@ -6,35 +6,26 @@ namespace Karvel.FriscaWinterGames.Content;
 /// <summary>Paints solids as flat illustration: a cast shadow, one bold contour, then each solid from back to front.</summary>
 internal static class AthletePainter
 {
-    // Strokes are half covered by the fill that follows, so these are twice what shows.
-    private const float ContourWidth = 4;
-    private const float InnerLineWidth = 2.8f;
-
+    private const float ContourWidth = 2;
+    private const float InnerLineWidth = 1.2f;
     private const float ShadowBlur = 2;
 
     private static readonly SKColor Shade = new(0xFFD0BCD0);
     private static readonly SKColor Gloss = Palette.White.WithAlpha(0x58);
-    private static readonly SKColor InnerLine = Palette.Night.WithAlpha(0xC8);
     private static readonly SKPoint TowardLight = new(-0.7f, -0.72f);
 
     /// <param name="view">From the figure to the canvas, with z toward the viewer.</param>
     public static void Paint(SKCanvas canvas, IEnumerable<Solid> solids, Matrix4x4 view)
     {
-        var layers = solids
-            .OrderBy(solid => solid.DepthBias + Vector3.Transform(solid.Anchor, view).Z)
-            .Select(solid => (Solid: solid, Shape: Trace(solid.Hulls, view)))
-            .ToList();
+        var backToFront = solids.OrderBy(solid => solid.DepthBias + Vector3.Transform(solid.Anchor, view).Z).ToList();
+        foreach (var solid in backToFront)
+            Fill(canvas, solid, view, Palette.Night, ContourWidth);
 
-        using var contour = Line(Palette.Night, ContourWidth);
-        foreach (var (_, shape) in layers)
-            canvas.DrawPath(shape, contour);
-
-        foreach (var (solid, shape) in layers)
+        foreach (var solid in backToFront)
         {
-            PaintInnerLine(canvas, solid, shape, view);
-            PaintSurface(canvas, solid, shape, view);
-            PaintLight(canvas, solid, shape, view);
-            shape.Dispose();
+            PaintInnerLine(canvas, solid, view);
+            PaintSurface(canvas, solid, view);
+            PaintLight(canvas, solid, view);
         }
     }
 
@@ -47,20 +38,19 @@ internal static class AthletePainter
         canvas.DrawPath(shape, paint);
     }
 
-    private static void PaintInnerLine(SKCanvas canvas, Solid solid, SKPath shape, Matrix4x4 view)
+    private static void PaintInnerLine(SKCanvas canvas, Solid solid, Matrix4x4 view)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         using var seams = Trace(solid.Seams.Select(seam => new[] { seam }), view);
-        using var line = Line(InnerLine, InnerLineWidth);
         if (!seams.IsEmpty)
             canvas.ClipPath(seams, SKClipOperation.Difference);
-        canvas.DrawPath(shape, line);
+        Fill(canvas, solid, view, Palette.Night, InnerLineWidth);
     }
 
-    private static void PaintSurface(SKCanvas canvas, Solid solid, SKPath shape, Matrix4x4 view)
+    private static void PaintSurface(SKCanvas canvas, Solid solid, Matrix4x4 view)
     {
-        using var fill = new SKPaint { Color = solid.Color, IsAntialias = true };
-        canvas.DrawPath(shape, fill);
+        Fill(canvas, solid, view, solid.Color, margin: 0);
+        using var fill = new SKPaint { IsAntialias = true };
         foreach (var marking in solid.Markings)
         {
             using var area = Polygons([marking.Outline(view)]);
@@ -70,10 +60,11 @@ internal static class AthletePainter
     }
 
     /// <summary>The shade is whatever the solid uncovers when it is slid toward the light.</summary>
-    private static void PaintLight(SKCanvas canvas, Solid solid, SKPath shape, Matrix4x4 view)
+    private static void PaintLight(SKCanvas canvas, Solid solid, Matrix4x4 view)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         using var paint = new SKPaint { Color = Gloss, IsAntialias = true };
+        using var shape = Trace(solid.Hulls, view);
         canvas.ClipPath(shape, antialias: true);
         if (solid.IsGlossy)
         {
@@ -93,6 +84,17 @@ internal static class AthletePainter
         canvas.DrawPath(unlit, paint);
     }
 
+    // Lines are fills with a margin, hull by hull, because a convex fill is much cheaper than a stroke.
+    private static void Fill(SKCanvas canvas, Solid solid, Matrix4x4 view, SKColor color, float margin)
+    {
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        foreach (var hull in solid.Hulls)
+        {
+            using var shape = Polygons([Ellipsoid.Outline(hull, view, margin)]);
+            canvas.DrawPath(shape, paint);
+        }
+    }
+
     private static SKPath Trace(IEnumerable<Ellipsoid[]> hulls, Matrix4x4 view) =>
         Polygons(hulls.Select(hull => Ellipsoid.Outline(hull, view)));
 
@@ -103,7 +105,4 @@ internal static class AthletePainter
             builder.AddPoly(outline, close: true);
         return builder.Detach();
     }
-
-    private static SKPaint Line(SKColor color, float width) =>
-        new() { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Bevel };
 }

@@ -50,7 +50,7 @@ internal sealed record AthleteView(SKSize Size, SKPoint Ground, float Scale, flo
         static Ellipsoid Under(Matrix4x4 bone, float radius) =>
             new(Matrix4x4.Identity, bone.Translation with { Y = 0 }, new(radius, 1, radius));
 
-        Ellipsoid[] pool = [Under(skeleton.Left.Sole, 22), Under(skeleton.Right.Sole, 22), Under(skeleton.Pelvis, 36)];
+        Ellipsoid[] pool = [Under(skeleton.Left.Boot, 18), Under(skeleton.Right.Boot, 18), Under(skeleton.Pelvis, 36)];
         return new Solid(Palette.Shadow, pool);
     }
 

@@ -25,7 +25,8 @@ internal readonly record struct Ellipsoid(Matrix4x4 Placement)
     public Vector3 Centre => Placement.Translation;
 
     /// <summary>The outline of the convex hull of some ellipsoids: in each direction, the point that sticks out most.</summary>
-    public static SKPoint[] Outline(ReadOnlySpan<Ellipsoid> hull, Matrix4x4 view)
+    /// <param name="margin">How far outside the hull the outline runs.</param>
+    public static SKPoint[] Outline(ReadOnlySpan<Ellipsoid> hull, Matrix4x4 view, float margin = 0)
     {
         var outline = new SKPoint[OutlinePoints];
         Span<float> farthest = stackalloc float[OutlinePoints];
@@ -43,7 +44,7 @@ internal readonly record struct Ellipsoid(Matrix4x4 Placement)
                 if (extent > farthest[i])
                 {
                     farthest[i] = extent;
-                    outline[i] = new SKPoint(point.X, point.Y);
+                    outline[i] = new SKPoint(point.X + (x * margin), point.Y + (y * margin));
                 }
             }
         }
