@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Karvel.FriscaWinterGames.Engine;
+
+/// <summary>Draws one frame onto a Skia canvas. Whatever is being drawn works in its own pixels, y down.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int FramesBetweenSweeps = 15;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache rasters = new();
+    private readonly SKPaint paint = new();
+    private SKCanvas? canvas;
+    private Area viewport;
+    private Matrix3x2 screenToDevice;
+    private Matrix4x4 worldToDevice;
+    private Matrix3x2 transform;
+    private int saveCount;
+    private long frame;
+
+    /// <summary>The opacity of the node being drawn; <see cref="Fill"/>, <see cref="Stroke"/> and sprites apply it.</summary>
+    public float Opacity { get; internal set; } = 1;
+
+    /// <summary>The canvas, set to the pixels of whatever is being drawn.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            SetMatrix(transform);
+            return canvas!;
+        }
+    }
+
+    /// <summary>The part of the window, in the pixels of whatever is being drawn.</summary>
+    internal Area Visible => Matrix3x2.Invert(transform, out var inverse) ? viewport.Transformed(inverse) : default;
+
+    /// <summary>A shared paint, valid until the next call.</summary>
+    public SKPaint Fill(SKColor color)
+    {
+        paint.Style = SKPaintStyle.Fill;
+        paint.IsAntialias = true;
+        paint.Color = color.WithAlpha((byte)(color.Alpha * Math.Clamp(Opacity, 0, 1)));
+        return paint;
+    }
+
+    /// <inheritdoc cref="Fill"/>
+    public SKPaint Stroke(SKColor color, float width, SKStrokeCap cap = SKStrokeCap.Round)
+    {
+        Fill(color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = cap;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+
+    public void DrawSprite(Sprite sprite, SKRect target, SKColor tint, ref SizeWatch watch)
+    {
+        if (!IsInView(target) || tint.Alpha == 0)
+            return;
+
+        var across = new Vector2(transform.M11, transform.M12) * target.Width;
+        var down = new Vector2(transform.M21, transform.M22) * target.Height;
+        var size = new SKSizeI(WholePixels(across), WholePixels(down));
+        if (size.Width <= 0 || size.Height <= 0)
+            return;
+
+        var raster = rasters.Find(sprite, size, tint.WithAlpha(255), watch.IsSteadyAt(size, frame));
+        var origin = Vector2.Transform(new Vector2(target.Left, target.Top), transform);
+
+        // An upright picture at its raster's size is copied pixel for pixel, several times faster than a filtered one.
+        bool isCopy = raster.Size == size && Math.Abs(across.Y) < 0.01f && Math.Abs(down.X) < 0.01f;
+        if (isCopy)
+            (across, down, origin) = (new(Math.Sign(across.X), 0), new(0, Math.Sign(down.Y)), Vector2.Round(origin));
+        else
+            (across, down) = (across / raster.Size.Width, down / raster.Size.Height);
+
+        var placement = new Matrix3x2(across.X, across.Y, down.X, down.Y, origin.X, origin.Y);
+        if (!Matrix3x2.Invert(placement, out var inverse))
+            return;
+
+        SetMatrix(placement);
+        Fill(tint).IsAntialias = false;
+        raster.Draw(canvas!, viewport.Transformed(inverse), isCopy ? SKSamplingOptions.Default : Smooth, paint, frame);
+    }
+
+    public void Dispose()
+    {
+        rasters.DropAll();
+        paint.Dispose();
+    }
+
+    internal void BeginFrame(SKCanvas target, SKRectI pixels, Camera? camera)
+    {
+        canvas = target;
+        viewport = new Area(new Vector2(pixels.Left, pixels.Top), new Vector2(pixels.Right, pixels.Bottom));
+        screenToDevice = Matrix3x2.CreateScale((float)pixels.Width / Screen.Width, (float)-pixels.Height / Screen.Height)
+            * Matrix3x2.CreateTranslation(pixels.Left, pixels.Bottom);
+        worldToDevice = (camera?.WorldToScreenMatrix ?? default) * new Matrix4x4(screenToDevice);
+        saveCount = target.Save();
+        target.ClipRect(pixels);
+    }
+
+    internal void EndFrame()
+    {
+        canvas!.RestoreToCount(saveCount);
+        if (++frame % FramesBetweenSweeps == 0)
+            rasters.DropStale(frame);
+    }
+
+    internal void DropRasters() => rasters.DropAll();
+
+    /// <summary>Goes on in the pixels of a world object: 100 to a unit, from its position.</summary>
+    internal void MoveToObject(Node node) =>
+        transform = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit)
+            * (node.WorldMatrix * worldToDevice).Flattened();
+
+    /// <summary>Goes on in world coordinates times 100, y down.</summary>
+    internal void MoveToWorld() =>
+        transform = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit) * worldToDevice.Flattened();
+
+    /// <summary>Goes on in the pixels of a widget, from its top left corner.</summary>
+    internal void MoveToWidget(Node node, Area area, bool isInWorld) =>
+        transform = new Matrix3x2(1, 0, 0, -1, area.Min.X, area.Max.Y)
+            * (isInWorld ? (node.WorldMatrix * worldToDevice).Flattened() : node.WorldMatrix.Flattened() * screenToDevice);
+
+    internal bool IsInView(SKRect rect) =>
+        new Area(new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom)).Transformed(transform).Overlaps(viewport);
+
+    // The allowance keeps rounding noise from making a turning sprite flicker between two sizes.
+    private static int WholePixels(Vector2 edge) => (int)MathF.Ceiling(edge.Length() - 0.02f);
+
+    private void SetMatrix(Matrix3x2 m) => canvas!.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+}

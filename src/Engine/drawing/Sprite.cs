@@ -1,0 +1,72 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Karvel.FriscaWinterGames.Engine;
+
+/// <summary>
+/// A vector picture, measured in pixels of the game's screen. It is rasterised at the size at which it is shown, so it is
+/// sharp in any window. It may be as large as a whole course: a large one is rasterised piece by piece as it comes into view.
+/// Sprites are immutable and may be shared between runs.
+/// </summary>
+public sealed class Sprite
+{
+    private readonly Lazy<SKPicture> picture;
+
+    /// <param name="paint">Draws the picture between (0, 0) and <paramref name="size"/>, y down. Called once, when first needed.</param>
+    public Sprite(Vector2 size, Action<SKCanvas> paint)
+    {
+        Size = size;
+        picture = new Lazy<SKPicture>(() =>
+        {
+            using var recorder = new SKPictureRecorder();
+            paint(recorder.BeginRecording(SKRect.Create(size.X, size.Y), useRTree: true));
+            return recorder.EndRecording();
+        });
+    }
+
+    private Sprite(Vector2 size, Lazy<SKPicture> picture)
+    {
+        Size = size;
+        this.picture = picture;
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The point that a <see cref="SpriteRenderer"/> puts on its node: (0, 0) is bottom left, (1, 1) top right.</summary>
+    public Vector2 Pivot { get; init; } = Anchor.Center;
+
+    /// <summary>The picture covers its whole rectangle, which makes it cheaper to draw.</summary>
+    public bool IsOpaque { get; init; }
+
+    public static Sprite FromSvg(string path)
+    {
+        using var svg = new SKSvg();
+        var loaded = svg.Load(path) ?? throw new InvalidDataException($"{path} is not an SVG picture.");
+
+        // The loader owns its picture; a recording of it outlives the loader and its document.
+        var sprite = new Sprite(new Vector2(loaded.CullRect.Width, loaded.CullRect.Height), loaded.Playback);
+        _ = sprite.picture.Value;
+        return sprite;
+    }
+
+    public Sprite WithPivot(Vector2 pivot) => new(Size, picture) { Pivot = pivot, IsOpaque = IsOpaque };
+
+    public Sprite AsOpaque() => new(Size, picture) { Pivot = Pivot, IsOpaque = true };
+
+    /// <summary>Draws the picture into another one, stretched over <paramref name="target"/>.</summary>
+    public void Paint(SKCanvas canvas, SKRect target, SKPaint? paint = null)
+    {
+        var matrix = SKMatrix.CreateScaleTranslation(target.Width / Size.X, target.Height / Size.Y, target.Left, target.Top);
+        canvas.DrawPicture(picture.Value, in matrix, paint);
+    }
+
+    /// <summary>Draws the picture into another one with its pivot at (x, y).</summary>
+    public void Paint(SKCanvas canvas, float x, float y, float scale = 1) => Paint(canvas, BoundsAt(x, y, scale));
+
+    /// <summary>The picture's rectangle, y down, when its pivot is at (x, y).</summary>
+    internal SKRect BoundsAt(float x, float y, float scale = 1)
+    {
+        var size = Size * scale;
+        return SKRect.Create(x - Pivot.X * size.X, y - (1 - Pivot.Y) * size.Y, size.X, size.Y);
+    }
+}

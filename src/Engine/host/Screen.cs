@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Karvel.FriscaWinterGames.Engine;
+
+/// <summary>The screen as the game sees it, whatever the window's size: origin bottom left, y up.</summary>
+public static class Screen
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+    public const float PixelsPerUnit = 100;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Vector2 Center => Size / 2;
+
+    /// <summary>The part of the screen that nothing covers; a window has no notch.</summary>
+    public static Area SafeArea => new(Vector2.Zero, Size);
+
+    /// <summary>The present frame as a PNG file's bytes.</summary>
+    public static byte[] Capture(int width = Width, int height = Height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var painter = new Painter();
+        World.Current.Draw(painter, surface.Canvas, SKRectI.Create(width, height));
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        return png?.ToArray() ?? throw new IOException("The frame could not be encoded.");
+    }
+}

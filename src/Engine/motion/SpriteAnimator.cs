@@ -1,0 +1,85 @@
+namespace Karvel.FriscaWinterGames.Engine;
+
+/// <summary>A named run of frames.</summary>
+public sealed record SpriteClip(string Name, float FramesPerSecond, IReadOnlyList<Sprite> Frames);
+
+/// <summary>Shows clips frame by frame on the node's <see cref="SpriteRenderer"/>, forward and repeating, on game time.</summary>
+public sealed class SpriteAnimator(params SpriteClip[] clips) : Component
+{
+    private readonly List<(string Clip, int Frame, Action Raise)> events = [];
+    private float sinceFrame;
+    private int? stopFrame;
+    private int plays;
+
+    /// <summary>The animator has stopped, by <see cref="Stop"/> or at its stop frame.</summary>
+    public event Action? Stopped;
+
+    public SpriteClip? Clip { get; private set; }
+
+    public int Frame { get; private set; }
+
+    public bool IsPlaying { get; private set; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Plays the clip from its first frame, with no stop frame.</summary>
+    public void Play(string name)
+    {
+        Clip = Named(name);
+        IsPlaying = true;
+        stopFrame = null;
+        sinceFrame = 0;
+        plays++;
+        Show(0);
+    }
+
+    /// <summary>Holds the playing clip when it next reaches that frame.</summary>
+    public void StopAtFrame(int frame) => stopFrame = frame;
+
+    public void Stop()
+    {
+        if (!IsPlaying)
+            return;
+        IsPlaying = false;
+        Stopped?.Invoke();
+    }
+
+    /// <summary>Raised each time the clip shows that frame.</summary>
+    public void AddFrameEvent(string clip, int frame, Action raise) => events.Add((clip, frame, raise));
+
+    /// <summary>Raised each time the clip shows its last frame.</summary>
+    public void AddEndEvent(string clip, Action raise) => AddFrameEvent(clip, Named(clip).Frames.Count - 1, raise);
+
+    internal override void Animate()
+    {
+        if (!IsPlaying)
+            return;
+
+        sinceFrame += Time.Delta * Speed;
+        while (IsPlaying && sinceFrame >= 1 / Clip!.FramesPerSecond)
+        {
+            sinceFrame -= 1 / Clip.FramesPerSecond;
+            Show((Frame + 1) % Clip.Frames.Count);
+        }
+    }
+
+    private SpriteClip Named(string name) =>
+        Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"{Node} has no clip {name}.");
+
+    private void Show(int frame)
+    {
+        Frame = frame;
+        Node.Get<SpriteRenderer>().Sprite = Clip!.Frames[frame];
+
+        // An event may start another clip, which then takes over.
+        int play = plays;
+        for (int i = 0; i < events.Count && play == plays; i++)
+        {
+            if (events[i].Frame == frame && events[i].Clip == Clip.Name)
+                events[i].Raise();
+        }
+
+        if (play == plays && frame == stopFrame)
+            Stop();
+    }
+}

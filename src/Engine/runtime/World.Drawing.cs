@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Karvel.FriscaWinterGames.Engine;
+
+public sealed partial class World
+{
+    private readonly List<Renderer> renderers = [];
+    private Painter? ownPainter;
+
+    internal List<Camera> Cameras { get; } = [];
+
+    /// <summary>Draws the screen into <paramref name="viewport"/>, which is in the pixels of an untransformed canvas.</summary>
+    public void Draw(SKCanvas canvas, SKRectI viewport) => Draw(ownPainter ??= new Painter(), canvas, viewport);
+
+    /// <summary>Frees the pictures that were rasterised so far; those still in use are made again when next drawn.</summary>
+    public void ReleaseUnusedAssets() => ownPainter?.DropRasters();
+
+    internal void Draw(Painter painter, SKCanvas canvas, SKRectI viewport)
+    {
+        Enter();
+        var camera = Cameras.Count > 0 ? Cameras[^1] : null;
+        painter.BeginFrame(canvas, viewport, camera);
+        canvas.DrawColor(camera?.Background ?? SKColors.Black, SKBlendMode.Src);
+        foreach (var renderer in RenderersInOrder())
+            Guard((renderer, painter), static call => call.renderer.Render(call.painter));
+        painter.EndFrame();
+    }
+
+    internal void Show(Renderer renderer) => renderers.Add(renderer);
+
+    internal void Hide(Renderer renderer) => renderers.Remove(renderer);
+
+    /// <summary>Back to front.</summary>
+    internal List<Renderer> RenderersInOrder()
+    {
+        // An insertion sort, because the list is almost always in order already.
+        for (int i = 1; i < renderers.Count; i++)
+        {
+            for (int j = i; j > 0 && renderers[j].IsBehind(renderers[j - 1]); j--)
+                (renderers[j], renderers[j - 1]) = (renderers[j - 1], renderers[j]);
+        }
+
+        return renderers;
+    }
+}

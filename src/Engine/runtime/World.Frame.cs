@@ -1,0 +1,122 @@
+namespace Karvel.FriscaWinterGames.Engine;
+
+public sealed partial class World
+{
+    private readonly List<Component> components = [];
+    private readonly List<Component> unstarted = [];
+    private readonly List<Node> doomed = [];
+    private readonly List<(Task Work, Action Completion)> pending = [];
+    private readonly List<Action> due = [];
+    private long componentsCreated;
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>How many components exist, for watching leaks.</summary>
+    public int ComponentCount => components.Count;
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    /// <param name="draw">Called at the moment when the frame is ready to be drawn.</param>
+    public void Step(float seconds, Action? draw = null)
+    {
+        Enter();
+        Clock.BeginFrame(seconds);
+        CompleteFinishedWork();
+        StartNewComponents();
+
+        Input.BeginFrame();
+        Pointer.Dispatch();
+
+        while (Clock.NextFixedStep())
+        {
+            Each(static component => component.BeforeFixedUpdate());
+            Each(static component => component.FixedUpdate());
+            Guard(Physics, static physics => physics.Step());
+            Each(static component => component.AfterFixedUpdate());
+        }
+
+        Each(static component => component.Update());
+        Each(static component => component.Animate());
+        Tweens.Advance(this);
+        Routines.Resume(this, isEndOfFrame: false);
+        Each(static component => component.LateUpdate());
+        Each(static component => component.Arrange());
+
+        draw?.Invoke();
+        Routines.Resume(this, isEndOfFrame: true);
+        FinishDestruction();
+    }
+
+    /// <summary>Runs <paramref name="completion"/> on the main thread, in the first later frame that finds the work ended.</summary>
+    public void WhenDone(Task work, Action completion) => pending.Add((work, completion));
+
+    public void NextFrame(Action action) => WhenDone(Task.CompletedTask, action);
+
+    /// <summary>Blocks until all work given to <see cref="WhenDone"/> has ended, so that a scripted run repeats exactly.</summary>
+    public void WaitForPendingWork()
+    {
+        foreach (var (work, _) in pending)
+        {
+            if (!work.IsCompleted)
+                Task.WaitAny(work);
+        }
+    }
+
+    /// <returns>The component's place in the order of creation.</returns>
+    internal long Adopt(Component component)
+    {
+        components.Add(component);
+        return componentsCreated++;
+    }
+
+    internal void StartSoon(Component component) => unstarted.Add(component);
+
+    internal void DestroySoon(Node node) => doomed.Add(node);
+
+    private void CompleteFinishedWork()
+    {
+        int kept = 0;
+        for (int i = 0; i < pending.Count; i++)
+        {
+            if (pending[i].Work.IsCompleted)
+                due.Add(pending[i].Completion);
+            else
+                pending[kept++] = pending[i];
+        }
+
+        pending.RemoveRange(kept, pending.Count - kept);
+        foreach (var completion in due)
+            Guard(completion);
+        due.Clear();
+    }
+
+    private void StartNewComponents()
+    {
+        // A start may bring more components into being; they start in this same pass.
+        for (int i = 0; i < unstarted.Count; i++)
+            unstarted[i].StartOnce();
+        unstarted.Clear();
+    }
+
+    private void Each(Action<Component> callback)
+    {
+        StartNewComponents();
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsRunning: true, HasStarted: true } component)
+                Guard(component, callback);
+        }
+    }
+
+    private void FinishDestruction()
+    {
+        if (doomed.Count == 0)
+            return;
+
+        for (int i = 0; i < doomed.Count; i++)
+            doomed[i].FinishDestruction();
+        doomed.Clear();
+        components.RemoveAll(static component => component.IsDestroyed);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Karvel.FriscaWinterGames.Engine;
+
+/// <summary>Reads and writes whole files so that a crash, a full disk or a damaged file loses nothing.</summary>
+public static class DurableFile
+{
+    /// <summary>Replaces the file in one step. A failure is reported on standard error and leaves the old file.</summary>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> content, bool isPrivate = false)
+    {
+        string draft = path + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (isPrivate && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        try
+        {
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Problem($"Could not write {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The parsed file, or null when there is none. A file that cannot be read, or that <paramref name="parse"/> rejects
+    /// with an <see cref="InvalidDataException"/>, is kept under another name so that the next write does not destroy it.
+    /// </summary>
+    public static T? TryRead<T>(string path, Func<byte[], T> parse) where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            return parse(File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (error is InvalidDataException || IsFileError(error))
+        {
+            Log.Problem($"Could not read {path}: {error.Message} {SetAside(path)}");
+            return null;
+        }
+    }
+
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static string SetAside(string path)
+    {
+        string kept = path + ".damaged";
+        for (int copy = 2; Path.Exists(kept); copy++)
+            kept = $"{path}.damaged-{copy}";
+
+        try
+        {
+            File.Move(path, kept);
+            return $"It was kept as {Path.GetFileName(kept)}.";
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return $"It could not be set aside either: {error.Message}";
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Karvel.FriscaWinterGames.Engine;
+
+/// <summary>How an image shows only a share of itself.</summary>
+public enum ImageFill
+{
+    FromLeft,
+    FromBottom,
+
+    /// <summary>Like a clock hand, from twelve.</summary>
+    Clockwise,
+}
+
+/// <summary>A sprite stretched over a widget.</summary>
+public sealed class Image(Sprite? sprite = null) : Graphic
+{
+    private SizeWatch watch;
+
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Multiplies the sprite's colours, so a white icon takes this colour.</summary>
+    public SKColor Tint { get; set; } = SKColors.White;
+
+    public ImageFill Fill { get; init; }
+
+    /// <summary>The share that is shown, 0 to 1.</summary>
+    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    protected internal override void Draw(Painter painter, SKRect bounds)
+    {
+        if (Sprite is null || FillAmount <= 0)
+            return;
+
+        if (FillAmount >= 1)
+        {
+            painter.DrawSprite(Sprite, bounds, Tint, ref watch);
+            return;
+        }
+
+        var canvas = painter.Canvas;
+        canvas.Save();
+        ClipToFill(canvas, bounds);
+        painter.DrawSprite(Sprite, bounds, Tint, ref watch);
+        canvas.Restore();
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect bounds)
+    {
+        if (Fill != ImageFill.Clockwise)
+        {
+            canvas.ClipRect(Fill == ImageFill.FromLeft
+                ? bounds with { Right = bounds.Width * FillAmount }
+                : bounds with { Top = bounds.Height * (1 - FillAmount) });
+            return;
+        }
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(bounds.MidX, bounds.MidY);
+        builder.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, 360 * FillAmount, forceMoveTo: false);
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+}

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Karvel.FriscaWinterGames.Engine;
+
+/// <summary>Which sides of a widget follow its content.</summary>
+[Flags]
+public enum Fit
+{
+    None = 0,
+    Width = 1,
+    Height = 2,
+}
+
+/// <summary>Plain text, never markup, that always stays inside its widget.</summary>
+public sealed class Label(Typeface typeface, float fontSize) : Graphic
+{
+    private const float Unbounded = 1e6f;
+
+    private readonly TextLayout layout = new();
+    private Vector2 fittedBox = Vector2.NaN;
+    private SKTextBlob? blob;
+
+    public Typeface Typeface => typeface;
+
+    public float FontSize => fontSize;
+
+    public string Text { get; set => Change(ref field, value); } = "";
+
+    /// <summary>Where in the widget the text stands; see <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
+
+    public SKColor Color { get; set; } = SKColors.Black;
+
+    public SKColor Outline { get; set; }
+
+    /// <summary>How far the outline reaches beyond the letters, in pixels.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The text may take several lines.</summary>
+    public bool Wraps { get; set => Change(ref field, value); }
+
+    /// <summary>All digits are equally wide, so that a running clock stands still.</summary>
+    public bool HasEvenDigits { get; set => Change(ref field, value); }
+
+    /// <summary>The share of its size to which the text may shrink before it is cut short.</summary>
+    public float SmallestShare { get; set => Change(ref field, value); } = 0.6f;
+
+    public Fit Fit { get; set => Change(ref field, value); }
+
+    /// <summary>The size of the text as shown, in pixels.</summary>
+    public Vector2 TextSize => Fitted().Size;
+
+    /// <summary>From the widget's left edge to the character at a UTF-16 index of the first line.</summary>
+    internal float OffsetOf(int index) => (Node.Rect.Width - TextSize.X) * Alignment.X + Fitted().WidthBefore(index);
+
+    protected internal override void Draw(Painter painter, SKRect bounds)
+    {
+        if (Text.Length == 0)
+            return;
+
+        var fitted = Fitted();
+        if ((blob ??= fitted.Build(new Vector2(bounds.Width, bounds.Height), Alignment)) is null)
+            return;
+
+        var canvas = painter.Canvas;
+        if (OutlineWidth > 0)
+            canvas.DrawText(blob, 0, 0, painter.Stroke(Outline, OutlineWidth * 2));
+        canvas.DrawText(blob, 0, 0, painter.Fill(Color));
+    }
+
+    protected override void OnDestroy() => Invalidate();
+
+    internal override void Arrange()
+    {
+        if ((Fit & Fit.Width) != 0)
+            Node.Rect.Width = TextSize.X;
+        if ((Fit & Fit.Height) != 0)
+            Node.Rect.Height = TextSize.Y;
+    }
+
+    private TextLayout Fitted()
+    {
+        var size = Node.Rect.Size;
+        var box = new Vector2((Fit & Fit.Width) != 0 ? Unbounded : size.X, (Fit & Fit.Height) != 0 ? Unbounded : size.Y);
+        if (size != fittedBox)
+        {
+            Invalidate();
+            layout.Fit(Text, this, box);
+            fittedBox = size;
+        }
+
+        return layout;
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
+        fittedBox = Vector2.NaN;
+        blob?.Dispose();
+        blob = null;
+    }
+}

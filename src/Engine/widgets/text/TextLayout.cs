@@ -1,0 +1,168 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Karvel.FriscaWinterGames.Engine;
+
+/// <summary>Breaks plain text into lines that fit a box: by wrapping if allowed, then by shrinking, at last with an ellipsis.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.3f;
+
+    /// <summary>From the middle of a line down to its baseline, in ems: half the height of a capital.</summary>
+    private const float MiddleToBaseline = 0.364f;
+
+    private const float ShrinkStep = 0.95f;
+    private const string NeverFirstOnLine = "，。、！？：；）」』”…,.!?:;)";
+
+    private readonly List<Item> items = [];
+    private readonly List<Line> lines = [];
+    private float fontSize;
+
+    /// <summary>The size of the text as last fitted, in pixels.</summary>
+    public Vector2 Size { get; private set; }
+
+    public void Fit(string text, Label style, Vector2 box)
+    {
+        Shape(text, style);
+        float smallest = style.FontSize * style.SmallestShare;
+        for (fontSize = style.FontSize; ; fontSize = Math.Max(smallest, fontSize * ShrinkStep))
+        {
+            BreakLines(style.Wraps ? box.X / fontSize : float.MaxValue);
+            if (fontSize <= smallest || (Size.X <= box.X + 0.5f && lines.Count <= LinesThatFit(box.Y)))
+                break;
+        }
+
+        Truncate(style.Typeface.Find(new Rune('…')), box);
+    }
+
+    /// <summary>The width, in pixels, of the first line's text before a UTF-16 index.</summary>
+    public float WidthBefore(int index)
+    {
+        float width = 0;
+        for (int i = 0; i < lines[0].End && index > 0; index -= items[i++].Character.Utf16SequenceLength)
+            width += items[i].Advance;
+        return width * fontSize;
+    }
+
+    /// <summary>The glyphs placed within the box, y down; null when there are none.</summary>
+    public SKTextBlob? Build(Vector2 box, Vector2 alignment)
+    {
+        using var builder = new SKTextBlobBuilder();
+        using var font = new SKFont { Size = fontSize, Hinting = SKFontHinting.None, Subpixel = true };
+        float baseline = (box.Y - Size.Y) * (1 - alignment.Y) + (LineHeight / 2 + MiddleToBaseline) * fontSize;
+        foreach (var line in lines)
+        {
+            float x = (box.X - line.Width * fontSize) * alignment.X;
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                font.Typeface = items[start].Glyph.Face;
+                for (end = start; end < line.End && items[end].Glyph.Face == items[start].Glyph.Face;)
+                    end++;
+
+                var run = builder.AllocateRawHorizontalRun(font, end - start, baseline);
+                for (int i = start; i < end; i++)
+                {
+                    run.Glyphs[i - start] = items[i].Glyph.Id;
+                    run.Positions[i - start] = x + (items[i].Advance - items[i].Glyph.Advance) / 2 * fontSize;
+                    x += items[i].Advance * fontSize;
+                }
+            }
+
+            baseline += LineHeight * fontSize;
+        }
+
+        return builder.Build();
+    }
+
+    private static bool IsIdeographic(Rune character) => character.Value is >= 0x2E80 and < 0xA000 or >= 0xFF00 and < 0xFFF0;
+
+    private int LinesThatFit(float height) => (int)Math.Clamp(height / (fontSize * LineHeight) + 0.2f, 1, 10_000);
+
+    private void Shape(string text, Label style)
+    {
+        items.Clear();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            bool isBreak = rune.Value == '\n' && style.Wraps;
+            var glyph = style.Typeface.Find(Rune.IsControl(rune) ? new Rune(' ') : rune);
+            float advance = style.HasEvenDigits && Rune.IsDigit(rune) ? style.Typeface.DigitAdvance : glyph.Advance;
+            items.Add(new Item(rune, glyph, advance, isBreak));
+        }
+    }
+
+    /// <param name="room">The width of a line, in ems.</param>
+    private void BreakLines(float room)
+    {
+        lines.Clear();
+        int start = 0, lastChance = 0;
+        float width = 0;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (i > start && MayStartLine(i))
+                lastChance = i;
+
+            width += items[i].Advance;
+            bool overflows = width > room && i > start && items[i].Character.Value != ' ';
+            if (!items[i].IsBreak && !overflows)
+                continue;
+
+            int next = items[i].IsBreak ? i + 1 : lastChance > start ? lastChance : i;
+            AddLine(start, next);
+            (start, i, width) = (next, next - 1, 0);
+        }
+
+        AddLine(start, items.Count);
+        Measure();
+    }
+
+    private bool MayStartLine(int index)
+    {
+        var (previous, character) = (items[index - 1].Character, items[index].Character);
+        return (previous.Value == ' ' || IsIdeographic(previous) || IsIdeographic(character))
+            && !(character.IsBmp && NeverFirstOnLine.Contains((char)character.Value));
+    }
+
+    private void AddLine(int start, int end)
+    {
+        bool isLast = end == items.Count;
+        while (!isLast && end > start && Rune.IsWhiteSpace(items[end - 1].Character))
+            end--;
+        lines.Add(LineOf(start, end));
+    }
+
+    private Line LineOf(int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += items[i].Advance;
+        return new Line(start, end, width);
+    }
+
+    private void Truncate(Glyph ellipsis, Vector2 box)
+    {
+        int kept = Math.Min(lines.Count, LinesThatFit(box.Y));
+        var (start, end, width) = lines[kept - 1];
+        if (kept == lines.Count && width * fontSize <= box.X + 0.5f)
+            return;
+
+        while (end > start && (width + ellipsis.Advance) * fontSize > box.X)
+            width -= items[--end].Advance;
+        items.Insert(end, new Item(new Rune('…'), ellipsis, ellipsis.Advance, IsBreak: false));
+        lines.RemoveRange(kept, lines.Count - kept);
+        lines[^1] = LineOf(start, end + 1);
+        Measure();
+    }
+
+    private void Measure()
+    {
+        float widest = 0;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        Size = new Vector2(widest, lines.Count * LineHeight) * fontSize;
+    }
+
+    private readonly record struct Item(Rune Character, Glyph Glyph, float Advance, bool IsBreak);
+
+    /// <summary>A range of items and its width in ems.</summary>
+    private readonly record struct Line(int Start, int End, float Width);
+}
