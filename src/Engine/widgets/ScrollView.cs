@@ -1,8 +1,9 @@
 namespace Karvel.FriscaWinterGames.Engine;
 
 /// <summary>
-/// Scrolls its content up and down by drag, inertia, wheel and scroll bar, on real time. The content is a child pinned to the
-/// top, whose anchored y is how far it has been scrolled. The node also needs a <see cref="Mask"/> and something to hit.
+/// Scrolls its content up and down by drag, inertia, wheel and scroll bar, on real time. The content is pinned to the top of
+/// its parent, the viewport, and its anchored y is how far it has been scrolled. The viewport is this node or one beneath it,
+/// and needs a <see cref="Mask"/> and something to hit.
 /// </summary>
 public sealed class ScrollView(Node content, ScrollBar? bar = null) : Component, IDragHandler, IWheelHandler
 {
@@ -35,7 +36,9 @@ public sealed class ScrollView(Node content, ScrollBar? bar = null) : Component,
         set => (Offset, velocity, wheelTravel) = ((1 - value) * Range, 0, 0);
     }
 
-    private float Range => Math.Max(0, content.Rect.Height - Node.Rect.Height);
+    private float ViewportHeight => content.Parent!.Rect.Height;
+
+    private float Range => Math.Max(0, content.Rect.Height - ViewportHeight);
 
     private float Overshoot => Offset - Math.Clamp(Offset, 0, Range);
 
@@ -79,7 +82,7 @@ public sealed class ScrollView(Node content, ScrollBar? bar = null) : Component,
         if (bar is null)
             return;
         bar.Node.IsActive = Range > 0;
-        bar.Size = Range > 0 ? Math.Max(SmallestHandle, Node.Rect.Height / content.Rect.Height) : 1;
+        bar.Size = Range > 0 ? Math.Max(SmallestHandle, ViewportHeight / content.Rect.Height) : 1;
         bar.Value = NormalizedPosition;
     }
 
