@@ -65,6 +65,7 @@ public sealed partial class World : IDisposable
         Enter();
         if (OpenScene(sceneName) is null)
             throw new InvalidOperationException($"The first scene, {sceneName}, could not be loaded.");
+        StartNewComponents();
     }
 
     /// <summary>Sends the background notice. The host steps no frames until it has called this again with false.</summary>

@@ -1,0 +1,15 @@
+namespace Karvel.FriscaWinterGames.Content;
+
+/// <summary>Lists every scene, template and sprite sheet under the address by which the game loads it.</summary>
+public static class GameContent
+{
+    public static Catalogue CreateCatalogue()
+    {
+        var catalogue = new Catalogue(ContentFiles.Paths);
+        catalogue.AddSprites("CountryFlag.spriteatlas", Art.CountryFlag);
+        CoreContent.AddTo(catalogue);
+
+        catalogue.AddScene(SceneName.Main, () => [Ui.Canvas("UICanvas").Holding(Ui.Backdrop()), new Node("Scene").With(new BaseScene())]);
+        return catalogue;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Karvel.FriscaWinterGames.Content;
+
+/// <summary>The widgets with which the guides and the heads-up panels tell the player what to do.</summary>
+public static class Hints
+{
+    /// <summary>A gloved hand with a <see cref="GuideHand"/>; its fingertip is near its top left corner.</summary>
+    public static Node Hand(string name = "Hand") => Ui.Picture(name, Art.Named("hand")).With(new GuideHand());
+
+    /// <summary>A white speech plate whose label, "HintTxt", is its direct child.</summary>
+    public static Node Box(string name, out Label text, float width = 880, float height = 200)
+    {
+        var label = Ui.Heading("HintTxt", "", 48).Stretched(36, 14, 36, 14);
+        text = label.Get<Label>();
+        text.Wraps = true;
+        return new Node(name).Sized(width, height)
+            .With(
+                new Plate(Palette.Night.WithAlpha(80), 40) { Offset = new SKPoint(6, 12) },
+                new Plate(Palette.White, 40) { Border = Palette.Action, BorderWidth = 8 },
+                Motions.PopIn())
+            .Holding(label);
+    }
+
+    /// <summary>A line of advice on a dark plate over the scene. The node itself carries the label.</summary>
+    public static Node Tip(string name, string text, float width = 880) =>
+        new Node(name).Sized(width, 110).With(
+            new Plate(Palette.Night.WithAlpha(215), 55),
+            new Label(Fonts.Bold, 42) { Text = text, Color = Palette.White, Wraps = true },
+            Motions.FadeIn());
+
+    /// <summary>Rippling rings with a <see cref="GuidePressAnimation"/>.</summary>
+    public static Node Ripple(string name, float size = 300)
+    {
+        Node[] rings = [.. Enumerable.Range(0, 3).Select(_ => Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Sized(size, size))];
+        return new Node(name).Sized(size, size).With(new GuidePressAnimation(rings)).Holding(rings);
+    }
+
+    /// <summary>A hand whose fingertip is on the node, with a text at either side, and a <see cref="GuideClick"/>.</summary>
+    public static Node Click(string name)
+    {
+        var hand = Hand().At(70, -110);
+        return new Node(name).Sized(0, 0)
+            .Holding(Box("Left", out var left, 480, 240).At(-270, 290), Box("Right", out var right, 480, 240).At(270, 290), hand)
+            .With(new GuideClick(hand.Get<GuideHand>(), left, right));
+    }
+}

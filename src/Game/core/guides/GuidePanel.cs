@@ -1,0 +1,33 @@
+namespace Karvel.FriscaWinterGames.Game.UI;
+
+/// <summary>The hints that an event lays over its first attempt.</summary>
+public abstract class GuidePanel : Panel
+{
+    /// <summary>
+    /// A step that shows its hint holds the game still by the time scale, so coming back from the background must leave it
+    /// frozen. False for a guide that holds its event still in another way.
+    /// </summary>
+    protected virtual bool StepsFreezeTime => true;
+
+    public override void Show(Action? callback = null)
+    {
+        base.Show();
+        GuideManager.Instance.CurGuidePanel = this;
+    }
+
+    /// <summary>The guide has started.</summary>
+    public virtual void Init() { }
+
+    /// <summary>The guide has ended; the panel closes next.</summary>
+    public virtual void End() { }
+
+    public void HidePanel() => UIManager.Instance.Close(Node);
+
+    protected override void OnBackground(bool isInBackground)
+    {
+        if (isInBackground)
+            Time.Scale = 0;
+        else if (!StepsFreezeTime || GuideManager.Instance.State.HasFlag(GuideState.Hide))
+            Time.Scale = 1;
+    }
+}

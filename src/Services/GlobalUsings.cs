@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Karvel.FriscaWinterGames.Content;
+global using Karvel.FriscaWinterGames.Database;
+global using Karvel.FriscaWinterGames.Engine;
+global using Karvel.FriscaWinterGames.Game;
+global using Karvel.FriscaWinterGames.Game.BaseTool;
+global using Karvel.FriscaWinterGames.Game.Const;
+global using Karvel.FriscaWinterGames.Game.Scenes;
+global using Karvel.FriscaWinterGames.Game.Scenes.Main;
+global using Karvel.FriscaWinterGames.Game.UI;
+global using Karvel.FriscaWinterGames.Game.Utilities;
+global using SkiaSharp;
