@@ -2,6 +2,7 @@ global using System.Numerics;
 global using Karvel.FriscaWinterGames.Database;
 global using Karvel.FriscaWinterGames.Engine;
 global using Karvel.FriscaWinterGames.Game;
+global using Karvel.FriscaWinterGames.Game.Ads;
 global using Karvel.FriscaWinterGames.Game.BaseTool;
 global using Karvel.FriscaWinterGames.Game.Const;
 global using Karvel.FriscaWinterGames.Game.Scenes;

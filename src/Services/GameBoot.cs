@@ -10,6 +10,10 @@ public static class GameBoot
         var world = new World(host, GameContent.CreateCatalogue());
         Run.Set(settings);
         Run.Set(ShippedTables.Load(new AesEncryptor(settings.SaveKey, settings.SaveVector)));
+        Run.Set<IAdService>(new HouseAdverts());
+        Run.Set<IAnalyticsService>(new AnalyticsJournal());
+        Run.Set<IShareService>(new SharedFolder());
+        Run.Set<IGroupService>(new BrowserGroup());
         prepare?.Invoke(world);
         world.Start(SceneName.First);
         return world;

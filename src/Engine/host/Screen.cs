@@ -16,10 +16,10 @@ public static class Screen
     /// <summary>The part of the screen that nothing covers; a window has no notch.</summary>
     public static Area SafeArea => new(Vector2.Zero, Size);
 
-    /// <summary>The present frame as a PNG file's bytes.</summary>
+    /// <summary>The present frame as the bytes of a PNG file without transparency.</summary>
     public static byte[] Capture(int width = Width, int height = Height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         using var painter = new Painter();
         World.Current.Draw(painter, surface.Canvas, SKRectI.Create(width, height));
         using var pixels = surface.PeekPixels();

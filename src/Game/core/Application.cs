@@ -16,10 +16,19 @@ public sealed class Application : Component
     {
         RegisterAs<Application>();
         Log.IsDebugEnabled = false;
+        AdsManager.Instance.Init();
+        ShareManager.Instance.Init();
         Time.TargetFrameRate = FrameRate;
 
         if (AuthTypeEnum == AuthType.Corvale)
+        {
             PrivacyInfoPanel.State = PrivacyInfoPanel.Accepted;
+        }
+        else if (PrivacyInfoPanel.State == PrivacyInfoPanel.Accepted)
+        {
+            TrackManager.Instance.StartAnalytics();
+            ShareManager.Instance.SubmitPolicyGrantResult(true);
+        }
 
         SaveLoad.Load();
     }
@@ -28,6 +37,8 @@ public sealed class Application : Component
 
     protected override void Update()
     {
+        Tool.AdsTimer?.Invoke();
+        Tool.InsertAdsTimer?.Invoke();
         if (!Tool.StartRockTime)
             return;
 
@@ -44,11 +55,19 @@ public sealed class Application : Component
     {
         Tool.IsPause = isInBackground;
         if (isInBackground)
+        {
             SaveLoad.Save();
+            TrackManager.Instance.BackGround();
+        }
+        else
+        {
+            TrackManager.Instance.ExitBackGround();
+        }
     }
 
     protected override void OnDestroy()
     {
+        AdsManager.Instance.OnDestroy();
         World.Current.Quitting -= GameQuit;
     }
 

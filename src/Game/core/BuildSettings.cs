@@ -20,6 +20,22 @@ public sealed record BuildSettings
     /// <summary>The game server's base address when the remote configuration names none.</summary>
     public required string ServerAddress { get; init; }
 
+    public required string AdProjectId { get; init; }
+
+    public required string InterstitialUnit { get; init; }
+
+    public required string EnergyVideoUnit { get; init; }
+
+    public required string AidVideoUnit { get; init; }
+
+    public required string AnalyticsKey { get; init; }
+
+    /// <summary>The address that a shared link leads to.</summary>
+    public required string StorePage { get; init; }
+
+    /// <summary>The http or https address of the invitation to the players' group; empty for none.</summary>
+    public required string GroupInvitation { get; init; }
+
     /// <summary>The file's settings; those that the game was built with when the file is missing or damaged.</summary>
     public static BuildSettings Load(string? folder = null)
     {

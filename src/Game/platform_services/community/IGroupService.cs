@@ -1,0 +1,8 @@
+namespace Karvel.FriscaWinterGames.Game.Ads;
+
+/// <summary>The way to the players' chat group.</summary>
+public interface IGroupService
+{
+    /// <returns>Whether the invitation could be opened.</returns>
+    bool Open(string invitation);
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Karvel.FriscaWinterGames.Game.Ads;
+
+public sealed partial class ShareManager
+{
+    private const string CapturePrefix = "screencapture";
+    private const string CaptureExtension = ".png";
+
+    /// <summary>The captures of this run that are still on disk, oldest first.</summary>
+    private readonly List<string> mAllPath = [];
+
+    /// <summary>The capture of the last share, remembered so that a later run can delete it; empty for none.</summary>
+    public string LastPath
+    {
+        get => StoredSettings.GetString(nameof(LastPath));
+        set => StoredSettings.Set(nameof(LastPath), value);
+    }
+
+    public string? GetCurrentCapturePath() => mAllPath.LastOrDefault();
+
+    public void ClearAsset()
+    {
+        mAllPath.ForEach(DeletePng);
+        mAllPath.Clear();
+    }
+
+    /// <summary>Deletes a capture. Any other path is ignored, because it may come from a stored setting that was edited.</summary>
+    private static void DeletePng(string path)
+    {
+        string name = Path.GetFileName(path);
+        bool isCapture = name.StartsWith(CapturePrefix, StringComparison.Ordinal)
+            && name.EndsWith(CaptureExtension, StringComparison.Ordinal)
+            && path == InDataFolder(name);
+        if (!isCapture || !File.Exists(path))
+            return;
+
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (DurableFile.IsFileError(error))
+        {
+            Log.Problem($"Could not delete {path}: {error.Message}");
+        }
+    }
+
+    private static string InDataFolder(string name) => Path.Combine(Path.GetFullPath(Device.DataFolder), name);
+
+    private IEnumerable<Wait> GetCapture(Action? captured)
+    {
+        ClearAsset();
+        if (LastPath.Length > 0)
+        {
+            DeletePng(LastPath);
+            LastPath = "";
+        }
+
+        yield return Wait.EndOfFrame;
+
+        string moment = Device.LocalNow.ToString("yyyy-M-d-H-m-s-", CultureInfo.InvariantCulture) + Device.LocalNow.Millisecond;
+        string path = InDataFolder(CapturePrefix + moment + CaptureExtension);
+        if (!DurableFile.TryWrite(path, Screen.Capture()))
+        {
+            ShareResultHandler(new ShareResult(ShareResponse.Fail, "The capture could not be written."));
+            yield break;
+        }
+
+        mAllPath.Add(path);
+        captured?.Invoke();
+    }
+}
