@@ -1,0 +1,59 @@
+using Karvel.FriscaWinterGames.Game.Protocols;
+
+namespace Karvel.FriscaWinterGames.Content;
+
+/// <summary>The template of a <see cref="ResultPanel"/>: the score large, then its parts, the best scores and the rank.</summary>
+public static class ResultCard
+{
+    private const float Width = 940;
+    private const float LineWidth = 820;
+    private const float LineHeight = 76;
+
+    /// <param name="parts">The event's own lines, each made by <see cref="Line"/>.</param>
+    public static Node Build(ResultPanel panel, params Node[] parts)
+    {
+        var gameType = SceneManager.Instance.curentGameType;
+        return Ui.Screen(panel).Holding(
+            Ui.Dim("Mask"),
+            Ui.Card("Bg", DataHelper.GetString(TextKey.EventTitle(gameType)), Width, 1400).Holding(
+                Player().Placed(Anchor.Top, 0, -Ui.HeaderHeight - 76, LineWidth, 96),
+                Score(Tool.IsScoredInPoints(gameType) ? TextKey.FinalScore : TextKey.FinalTime).Placed(Anchor.Top, 0, -420, 880, 300),
+                new Node("Grid").Pinned(Anchor.Top, 0, -586, LineWidth, 420).With(new StackLayout { IsVertical = true }).Holding(
+                [
+                    .. parts,
+                    Line("GameAidGrid", TextKey.VoteBonus, "AidGametime", Palette.Better),
+                    new Node("Rule").Sized(LineWidth, 28).Holding(Ui.Box("Line", Palette.SnowShade).Sized(LineWidth, 4)),
+                    Line("Best", TextKey.PersonalBest, "Besttime"),
+                    Line("WordBestTime", TextKey.WorldBest, "BesttimeInAll"),
+                ]),
+                Rank().Placed(Anchor.Bottom, 0, 300, 860, 140),
+                Ui.SideButton("Back", TextKey.Home, "home").Pinned(Anchor.BottomLeft, Ui.Margin, 50, 340, Ui.ButtonHeight),
+                Ui.MainButton("Again", TextKey.Retry, "retry").Pinned(Anchor.BottomRight, -Ui.Margin, 50, 490, Ui.ButtonHeight)));
+    }
+
+    /// <summary>A caption at the left and a figure at the right.</summary>
+    public static Node Line(string name, int captionKey, string figureName, SKColor? color = null) =>
+        new Node(name).Sized(LineWidth, LineHeight).Holding(
+            Ui.Text("Caption", captionKey, 42, Palette.Slate).Stretched(right: 360).Aligned(Anchor.Left),
+            Ui.Figure(figureName, 46, color).Stretched(left: 470).Aligned(Anchor.Right));
+
+    private static Node Player() => new Node("Player").Holding(
+        Ui.Picture("Flag", Art.CountryFlag(((CountryType)BG_Player.Local.f_countryid).ShortName())).Pinned(Anchor.Left, 0, 0, 108, 72),
+        Ui.Heading("PlayerName", "", 46).Stretched(left: 132, right: 330).Aligned(Anchor.Left),
+        Ui.Text("Province", "", Ui.BodySize, Palette.Slate).Stretched(left: 500).Aligned(Anchor.Right));
+
+    private static Node Score(int captionKey) => Ui.Picture("Laurel", Art.Named("laurel")).Holding(
+        Ui.Text("Caption", captionKey, Ui.BodySize, Palette.Slate).Placed(Anchor.Center, 0, 84, 500, 56),
+        Ui.Figure("Gametime", 104, Palette.Night).Placed(Anchor.Center, 0, -6, 540, 136));
+
+    private static Node Rank() => Ui.Box("RankLayout", Palette.Horizon).Holding(
+        Ui.Picture("Trophy", Art.Named("trophy")).Pinned(Anchor.Left, 18, 0, 108, 108),
+        Ui.Heading("WorldRank", DataHelper.GetString(TextKey.WorldRank), 46).Stretched(left: 136, right: 450).Aligned(Anchor.Left),
+        Ui.Figure("Rank", 76, Palette.Mountain).Stretched(left: 430, right: 180).Aligned(Anchor.Right),
+        new Node("RankLayout2").Pinned(Anchor.Right, -12, 0, 152, 100).Inactive().Holding(
+            Arrow("UpChangIcon", Palette.Better),
+            Arrow("DownChangIcon", Palette.Worse).Turned(180),
+            Ui.Figure("ChangeRank", 44, Palette.Slate).Stretched(left: 62).Aligned(Anchor.Left)));
+
+    private static Node Arrow(string name, SKColor color) => Ui.Picture(name, Art.Icon("arrow"), color).Placed(Anchor.Left, 30, 0, 56, 56);
+}
