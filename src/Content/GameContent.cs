@@ -8,6 +8,7 @@ public static class GameContent
         var catalogue = new Catalogue(ContentFiles.Paths);
         catalogue.AddSprites("CountryFlag.spriteatlas", Art.CountryFlag);
         CoreContent.AddTo(catalogue);
+        NetContent.AddTo(catalogue);
         SharedPanelsContent.AddTo(catalogue);
 
         catalogue.AddScene(SceneName.Main, () => [Ui.Canvas("UICanvas").Holding(Ui.Backdrop()), new Node("Scene").With(new BaseScene())]);

@@ -49,6 +49,7 @@ public sealed class Application : Component
         int seconds = (int)game.Value;
         game -= seconds;
         Tool.gameTime += seconds;
+        Tool.UpdateBodyTime();
     }
 
     protected override void OnBackground(bool isInBackground)
@@ -68,6 +69,7 @@ public sealed class Application : Component
     protected override void OnDestroy()
     {
         AdsManager.Instance.OnDestroy();
+        Run.Find<HTTPManager>()?.Clear();
         World.Current.Quitting -= GameQuit;
     }
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -19,6 +20,20 @@ public sealed record BuildSettings
 
     /// <summary>The game server's base address when the remote configuration names none.</summary>
     public required string ServerAddress { get; init; }
+
+    /// <summary>
+    /// Takes the place of <see cref="ServerAddress"/> for a server that starts beside the game and learns its port late.
+    /// Signing in waits for it.
+    /// </summary>
+    [JsonIgnore]
+    public Task<Uri>? StartingServer { get; init; }
+
+    /// <summary>The HTTPS host of the remote configuration; empty for none.</summary>
+    public required string ConfigurationHost { get; init; }
+
+    /// <summary>Which roots to trust in place of the device's own.</summary>
+    [JsonIgnore]
+    public X509ChainPolicy? CertificatePolicy { get; init; }
 
     public required string AdProjectId { get; init; }
 

@@ -1,0 +1,17 @@
+namespace Karvel.FriscaWinterGames.Game.BaseTool;
+
+public static partial class Tool
+{
+    /// <summary>Offers the update. A request made while the pop-up is showing is dropped, with its callback.</summary>
+    /// <param name="call">Runs when the player answers, whichever way.</param>
+    public static void ShowPopUpWindow(Action? call, string tip)
+    {
+        if (IsPopactive)
+            return;
+
+        IsPopactive = true;
+        Message = tip;
+        PopUpWindleCallBack = call;
+        UIManager.Instance.Show(nameof(PopUpWindowPanel), UIManager.Instance.MainCanvas);
+    }
+}
