@@ -1,9 +1,7 @@
-using Karvel.FriscaWinterGames.Engine;
-
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
 /// <summary>Something that a list moves around: a row on its page, or a whole page on the home carousel.</summary>
-public class ItemBase : Component
+public class ItemBase : View
 {
     /// <summary>The place in the list, from 1.</summary>
     public int index { get; set; }

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Karvel.FriscaWinterGames.Engine;
-
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
 /// <summary>

@@ -1,0 +1,115 @@
+namespace Karvel.FriscaWinterGames.Content;
+
+/// <summary>The pictures of the board pages.</summary>
+internal static class BoardArt
+{
+    /// <summary>The size of the scenes that stand in for an empty board.</summary>
+    public const float SceneWidth = 920, SceneHeight = 460;
+
+    /// <summary>Behind the column titles and every second row.</summary>
+    public static readonly SKColor Stripe = new(0xFFEDF5FD);
+
+    public static Sprite AllMedals => Painted("all medals", 96, 96, canvas =>
+    {
+        Medal(Metal.Sliver).Paint(canvas, 22, 44, 0.72f);
+        Medal(Metal.Cu).Paint(canvas, 74, 44, 0.72f);
+        Medal(Metal.Gold).Paint(canvas, 48, 54, 0.86f);
+    });
+
+    /// <summary>The dark foot of an event's card.</summary>
+    public static Sprite Footer => Painted("footer", BoardCard.Width, BoardCard.FooterHeight, canvas =>
+    {
+        const float radius = Ui.Corner + 8;
+        using var night = Ui.Gradient(0, new SKColor(0xFF1B3A6B), BoardCard.FooterHeight, Palette.Night);
+        canvas.DrawRoundRect(new SKRect(0, -radius, BoardCard.Width, BoardCard.FooterHeight), radius, radius, night);
+    });
+
+    public static Sprite Podium => Scene("podium", canvas =>
+    {
+        Snowfield(canvas, Palette.Sky);
+        Art.Named("podium").Paint(canvas, SceneWidth / 2, 232, 1.2f);
+    });
+
+    public static Sprite Supporters => Scene("supporters", canvas =>
+    {
+        Snowfield(canvas, Palette.Sky);
+        foreach (var (index, group) in Scenery.Spectators.Index())
+            group.Paint(canvas, 230 + index * 235, index == 1 ? 440 : 420, 0.92f);
+        foreach (var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)[(310, 150, 0.8f), (460, 112, 1.5f), (610, 150, 0.8f)])
+            Art.Named("vote").Paint(canvas, x, y, scale);
+    });
+
+    public static Sprite Offline => Scene("offline", canvas =>
+    {
+        Snowfield(canvas, new SKColor(0xFF8FA9CC));
+        Scenery.Snowman.Paint(canvas, 660, 420, 0.9f);
+        using var rim = new SKPaint { IsAntialias = true, Color = Palette.White };
+        using var disc = Ui.Gradient(110, Palette.Slate, 330, Palette.Night);
+        canvas.DrawCircle(SceneWidth / 2, 220, 120, rim);
+        canvas.DrawCircle(SceneWidth / 2, 220, 110, disc);
+        Art.Icon("offline").Paint(canvas, SceneWidth / 2, 220, 1.5f);
+    });
+
+    public static Sprite Venue(GameType type) =>
+        Scene(type.ToString(), canvas => Art.Venue(type).Paint(canvas, SKRect.Create(SceneWidth, SceneHeight)));
+
+    public static Sprite Medal(Metal kind) => Art.Named(kind switch
+    {
+        Metal.Gold => "medal-gold",
+        Metal.Sliver => "medal-silver",
+        _ => "medal-bronze",
+    });
+
+    /// <summary>The background of one of the first three rows: a wash of its metal, and a disc for the white rank.</summary>
+    public static Sprite Place(SKColor metal, SKColor shade) => Painted($"place {metal}", BoardCard.Width, ScrollViewBase.RowPitch, canvas =>
+    {
+        const float radius = 44;
+        using var fade = SKShader.CreateLinearGradient(
+            default, new SKPoint(BoardCard.Width, 0), [metal.WithAlpha(104), metal.WithAlpha(22)], SKShaderTileMode.Clamp);
+        using var wash = new SKPaint { Shader = fade };
+        canvas.DrawColor(Palette.White);
+        canvas.DrawRect(0, 2, BoardCard.Width, ScrollViewBase.RowPitch - 4, wash);
+
+        canvas.Translate(BoardColumn.Rank.Left + BoardColumn.Rank.Width / 2, ScrollViewBase.RowPitch / 2f);
+        using var shadow = new SKPaint { IsAntialias = true, Color = Palette.Shadow };
+        using var rim = Ui.Gradient(-radius, Palette.White, radius, metal);
+        using var face = Ui.Gradient(-2 * radius, metal, radius / 2, shade);
+        canvas.DrawCircle(3, 5, radius, shadow);
+        canvas.DrawCircle(0, 0, radius, rim);
+        canvas.DrawCircle(0, 0, radius - 6, face);
+    });
+
+    private static Sprite Painted(string name, float width, float height, Action<SKCanvas> paint) =>
+        Art.Shared("board " + name, () => new Sprite(new Vector2(width, height), paint));
+
+    private static Sprite Scene(string name, Action<SKCanvas> paint) => Painted(name, SceneWidth, SceneHeight, canvas =>
+    {
+        using var frame = new SKRoundRect(SKRect.Create(SceneWidth, SceneHeight), Ui.Corner);
+        canvas.ClipRoundRect(frame, antialias: true);
+        canvas.SaveLayer();
+        paint(canvas);
+        canvas.Restore();
+    });
+
+    /// <summary>Peaks and pines around an open middle.</summary>
+    private static void Snowfield(SKCanvas canvas, SKColor zenith)
+    {
+        using var sky = Ui.Gradient(0, zenith, 320, Palette.Horizon);
+        canvas.DrawPaint(sky);
+        Art.Named("cloud-1").Paint(canvas, 170, 70, 0.55f);
+        Art.Named("cloud-2").Paint(canvas, 770, 84, 0.55f);
+
+        using var peaks = SKPath.ParseSvgPathData("M0 250 90 170 150 220 230 150 370 290 560 280 690 160 770 230 840 180 920 250V360H0Z");
+        using var haze = Ui.Gradient(150, Palette.White, 330, Palette.SnowShade);
+        canvas.DrawPath(peaks, haze);
+        using var ground = SKPath.ParseSvgPathData("M0 320Q230 290 460 325T920 315V460H0Z");
+        using var snow = Ui.Gradient(300, Palette.Snow, SceneHeight, new SKColor(0xFFD9E9F9));
+        canvas.DrawPath(ground, snow);
+
+        var pines = Scenery.Pines;
+        pines[3].Paint(canvas, 140, 350, 0.65f);
+        pines[1].Paint(canvas, 50, 410, 0.75f);
+        pines[2].Paint(canvas, 790, 350, 0.55f);
+        pines[0].Paint(canvas, 872, 415, 0.8f);
+    }
+}

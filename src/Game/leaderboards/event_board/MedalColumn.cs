@@ -1,0 +1,13 @@
+namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
+
+/// <summary>The last column of a line of an event's board. Only the world board has it; the result makes room for it.</summary>
+public sealed class MedalColumn(Node medals, Node result) : Component
+{
+    private const float ResultShift = -35;
+
+    public void Show(bool show)
+    {
+        medals.IsActive = show;
+        result.Rect.AnchoredPosition = result.Rect.AnchoredPosition with { X = show ? ResultShift : 0 };
+    }
+}

@@ -1,0 +1,165 @@
+using Karvel.FriscaWinterGames.Game.Protocols;
+
+namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
+
+/// <summary>
+/// The page of an event: its world board or the board of the player's country, above a bar with the player's own standing.
+/// The home carousel binds it to whichever event it has to show.
+/// </summary>
+public sealed partial class ScrolGameRankView : BoardPage
+{
+    public FriscaRankCategory CurRankType { get; private set; } = FriscaRankCategory.CategoryTotal;
+
+    protected override string RowTemplate => nameof(PlayerRankInfoItem);
+
+    protected override int EntryCount => Board?.Count ?? 0;
+
+    protected override int BoardLength => Tool.MaxRankNum;
+
+    private bool IsWorldBoard => CurRankType == FriscaRankCategory.CategoryTotal;
+
+    /// <summary>Key k holds rank k + 1.</summary>
+    private IReadOnlyDictionary<int, LeaderBoardItem>? Board =>
+        (IsWorldBoard ? Server.sCLeaderboardRanksGameDict : Server.sCLeaderboardRanksGameRegionDict).GetValueOrDefault(PageGameType);
+
+    private IEnumerable<PlayerRankInfoItem> Rows => ItemBaseList.Cast<PlayerRankInfoItem>();
+
+    private Toggle ccGamePageN => Element<Toggle>("GamePageN");
+
+    private Toggle ccGamePagePush => Element<Toggle>("GamePagePush");
+
+    private Label ccTimeText => Element<Label>("TimeText");
+
+    private MedalColumn ccColumnTitles => Element<MedalColumn>("ColumnTitles");
+
+    private Node ccVenues => Element("Venues");
+
+    public void InitShow(GameType gameType)
+    {
+        PageGameType = gameType;
+        ccTimeText.Text = DataHelper.GetString(Tool.IsScoredInPoints(gameType) ? TextKey.ColumnScore : TextKey.ColumnTime);
+        ccColumnTitles.Show(IsWorldBoard);
+        foreach (var venue in ccVenues.Children)
+            venue.IsActive = venue.Name == gameType.ToString();
+
+        ShowSelfBottom();
+        BindRows();
+        if (CreatedNum > 0 && SceneManager.Instance.curentGameType == gameType)
+            OpenHomeScreen();
+    }
+
+    /// <summary>Goes back to the world board.</summary>
+    public void InitMetalShow() => ccGamePagePush.IsOn = true;
+
+    /// <summary>
+    /// Shows the player's new country on their own row. The page leaves the old country's board, and fetches the world
+    /// boards again so that the row keeps the change when it is next bound.
+    /// </summary>
+    public void ChangeItemProvince()
+    {
+        InitMetalShow();
+        foreach (var row in Rows)
+            row.ChangeProvince();
+        PullBoardsAroundCurrentPage();
+    }
+
+    /// <summary>Sets the best result that the coming attempt is measured against.</summary>
+    public void SetToolScore() => Tool.GameScore = Tool.PresetBest(PageGameType) is not 0 and var preset ? preset : selfScore;
+
+    protected override void OnCreate()
+    {
+        ccGamePageN.Changed += ShowMetal;
+        WireOwnRankBar();
+        WireNicknameField();
+    }
+
+    protected override void OnDestroy() => StopWaitingForFirstPull();
+
+    protected override void OnPoolFilled()
+    {
+        if (!IsFirsCurrentShow)
+        {
+            InitShow(PageGameType);
+            return;
+        }
+
+        Events.RegisterEvent(EventName.FirsCurrentShow, ShowFirstCurent);
+        if (Tool.HasFirstProvinceDataPull)
+            Events.SendEvent(EventName.FirsCurrentShow);
+    }
+
+    protected override void PullPage(int startRank, Action? arrived)
+    {
+        if (Tool.LogNoData(PageGameType, startRank, CurRankType))
+            return;
+
+        if (IsWorldBoard)
+            Server.GetGameRank(PageGameType, startRank, arrived, null, isIntime: false);
+        else
+            Server.GetGameRegionRank(PageGameType, startRank, arrived, null, isIntime: false);
+    }
+
+    protected override void UpdateUI(ItemBase row)
+    {
+        var entry = (PlayerRankInfoItem)row;
+        entry.ChangePos(row.index - 1, selfRank, Board, PageGameType);
+        entry.ShowMetal(IsWorldBoard);
+    }
+
+    /// <summary>After a change of the player's profile, which the cached entries do not show yet.</summary>
+    private static void PullBoardsAroundCurrentPage()
+    {
+        if (TotalListPanel.Instace?.curentGameRank is not { } current)
+            return;
+
+        foreach (var type in (ReadOnlySpan<GameType>)[current, current - 1, current + 1])
+            Server.GetGameRank(type, 0, null, null, isIntime: true);
+    }
+
+    private void ShowFirstCurent()
+    {
+        InitShow(SceneManager.Instance.curentGameType);
+        StopWaitingForFirstPull();
+    }
+
+    private void StopWaitingForFirstPull() => Events.UnregisterEvent(EventName.FirsCurrentShow, ShowFirstCurent);
+
+    private void ShowMetal(bool showsRegion)
+    {
+        if (!showsRegion)
+        {
+            ShowCategory(FriscaRankCategory.CategoryTotal);
+            return;
+        }
+
+        TipsPanel.Instance?.ShowLoad(true);
+        Tool.IsInRegionCD = false;
+        Tool.PullGamePlayerRank(PageGameType, 0, FriscaRankCategory.CategoryRegion, PullOwnRegionRank);
+    }
+
+    private void PullOwnRegionRank()
+    {
+        if (Tool.IsInRegionCD)
+        {
+            ShowRegionBoard();
+            return;
+        }
+
+        Server.GetQueryRegionScore(PageGameType, ShowRegionBoard, ShowRegionBoard);
+        Tool.PullGamePlayerRank(PageGameType, PullStep, FriscaRankCategory.CategoryRegion, null);
+    }
+
+    private void ShowRegionBoard()
+    {
+        TipsPanel.Instance?.ShowLoad(false);
+        if (ccGamePageN.IsOn)
+            ShowCategory(FriscaRankCategory.CategoryRegion);
+    }
+
+    private void ShowCategory(FriscaRankCategory category)
+    {
+        CurRankType = category;
+        ResetData();
+        InitShow(PageGameType);
+    }
+}
