@@ -10,6 +10,7 @@ public static class GameContent
         CoreContent.AddTo(catalogue);
         NetContent.AddTo(catalogue);
         SharedPanelsContent.AddTo(catalogue);
+        LeaderboardContent.AddTo(catalogue);
 
         catalogue.AddScene(SceneName.Main, () => [Ui.Canvas("UICanvas").Holding(Ui.Backdrop()), new Node("Scene").With(new BaseScene())]);
         return catalogue;

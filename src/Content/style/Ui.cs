@@ -41,22 +41,28 @@ public static partial class Ui
     /// <summary>A dialog: a white card whose blue band, <see cref="HeaderHeight"/> high, bears the label "Title". It pops in.</summary>
     public static Node Card(string name, string title, float width, float height) =>
         Sheet(name).Sized(width, height).With(Motions.PopIn()).Holding(
-            Picture("Header", HeaderBand(width)).Pinned(Anchor.Top, 0, 0, width, HeaderHeight).Holding(
-                Heading("Title", title, TitleSize, Palette.White).Stretched(130, 0, 130, 6)));
+            Header(width).Holding(Heading("Title", title, TitleSize, Palette.White).Stretched(130, 0, 130, 6)));
+
+    /// <summary>The blue band along the top of a <see cref="Sheet"/>.</summary>
+    public static Node Header(float width) => Picture("Header", HeaderBand(width)).Pinned(Anchor.Top, 0, 0, width, HeaderHeight);
 
     /// <summary>Children side by side, as wide as they need.</summary>
     public static Node Row(string name, float spacing, params Node[] children) =>
         new Node(name).With(new StackLayout { Spacing = spacing, Fit = Fit.Width | Fit.Height }).Holding(children);
 
     /// <summary>A list that scrolls <paramref name="content"/>, with a slim bar at its right; give it a size.</summary>
-    public static Node ScrollList(string name, Node content)
+    public static Node ScrollList(string name, Node content) => ScrollViewport(name, content, out var scroller).With(scroller);
+
+    /// <summary>A <see cref="ScrollList"/> whose scroller is left for an ancestor to carry.</summary>
+    public static Node ScrollViewport(string name, Node content, out ScrollView scroller)
     {
         content.Rect.AnchorMin = content.Rect.AnchorMax = content.Rect.Pivot = Anchor.Top;
         var handle = Box("Handle", Palette.Silver, corner: 6).Stretched(left: 14, right: 4);
         var bar = new ScrollBar(handle) { IsVertical = true };
         var track = new Node("Scrollbar").Pinned(Anchor.Right, 0, 0, 28, -16).With(new TouchArea(), bar).Holding(handle);
         (track.Rect.AnchorMin, track.Rect.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
-        return new Node(name).With(new TouchArea(), new Mask(), new ScrollView(content, bar)).Holding(content, track);
+        scroller = new ScrollView(content, bar);
+        return new Node(name).With(new TouchArea(), new Mask()).Holding(content, track);
     }
 
     /// <summary>A paint that shades from one colour at <paramref name="top"/> to another at <paramref name="bottom"/>.</summary>

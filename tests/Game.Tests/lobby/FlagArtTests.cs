@@ -1,18 +1,17 @@
-using Karvel.FriscaWinterGames.Content;
+using Karvel.FriscaWinterGames.Game.Protocols;
 using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Game.Tests;
 
 public class FlagArtTests
 {
-    private const int CountryCount = 195;
-
     [Fact]
     public void EveryCountryHasAFlagThatCoversItsBoxAndOnlyTerritoriesShareOne()
     {
         var flags = FlagArt.Codes.AsParallel().AsOrdered().Select(code => (Code: code, Pixels: Render(code))).ToList();
 
-        Assert.Equal(CountryCount, flags.Count);
+        var countries = Enum.GetValues<CountryType>().Where(country => country.IsCountry());
+        Assert.Equal(countries.Select(country => country.ShortName()).Order(), FlagArt.Codes.Order());
         // Only the four rounded corners may be left open.
         Assert.DoesNotContain(flags, flag => flag.Pixels.Count(pixel => pixel.Alpha < byte.MaxValue) is 0 or > 150);
         var shared = flags
@@ -64,9 +63,8 @@ public class FlagArtTests
         }
 
         Assert.Equal(1, canvas.SaveCount);
-        var folder = Directory.CreateDirectory(Path.Combine(RepositoryRoot(), "artifacts", "screens"));
-        using var file = File.Create(Path.Combine(folder.FullName, "lobby-flags.png"));
-        Assert.True(sheet.Encode(file, SKEncodedImageFormat.Png, 100));
+        using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);
+        Pictures.Save("lobby-flags", png.ToArray());
     }
 
     private static SKColor[] Render(string name)
@@ -76,13 +74,5 @@ public class FlagArtTests
         canvas.Clear();
         FlagArt.Draw(canvas, name);
         return bitmap.Pixels;
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Frisca.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
-        return folder.FullName;
     }
 }

@@ -33,9 +33,11 @@ public static partial class Tool
     /// <summary>Whether an event is scored in points, which the boards hold as negated thousandths, and not in milliseconds.</summary>
     public static bool IsScoredInPoints(GameType gameType) => gameType is GameType.Curling or GameType.SkiJumping;
 
-    /// <summary>A score in the boards' encoding as that event shows it.</summary>
+    /// <summary>A score in the boards' encoding as that event shows it. A race of an hour or more shows its hours.</summary>
     public static string FormatScore(GameType gameType, long score) =>
-        IsScoredInPoints(gameType) ? FormatThousandths(Math.Abs(score)) : ParseTimeChar(score);
+        IsScoredInPoints(gameType) ? FormatThousandths(score).TrimStart('-')
+        : score < TimeSpan.MillisecondsPerHour ? ParseTimeChar(score)
+        : $"{score / TimeSpan.MillisecondsPerHour}:{ParseTimeChar(score)}";
 
     /// <summary>The event's preset best result in the boards' encoding; 0 when it has none.</summary>
     public static long PresetBest(GameType gameType) =>
