@@ -9,7 +9,7 @@ internal static class EventBoardTemplates
     private static readonly BoardColumn result = new(640, 230, Anchor.Center);
     private static readonly BoardColumn reward = new(846, 132, Anchor.Center);
 
-    public static IEnumerable<GameType> Events => Enum.GetValues<GameType>().Where(type => type is > GameType.Aid and < GameType.Count);
+    private static IEnumerable<GameType> Events => Enum.GetValues<GameType>().Where(type => type is > GameType.Aid and < GameType.Count);
 
     public static Node Page() => BoardCard.Page(
         new ScrolGameRankView(),

@@ -21,7 +21,7 @@ internal static class MedalTableTemplates
             silver.Centred(MedalTitle(Metal.Sliver)),
             bronze.Centred(MedalTitle(Metal.Cu)),
             total.Title("TotalTitle", TextKey.ColumnTotal)),
-        BoardCard.Empty(Ui.Picture("Picture", BoardArt.Podium), TextKey.EmptyMedalTableAdvice, Events()));
+        BoardCard.Empty(Ui.Picture("Picture", BoardArt.Podium), TextKey.EmptyMedalTableAdvice, Tiers()));
 
     public static Node Row() => BoardRows.Row(new ProvinceScoreItem(), CountryName()).Holding(
         gold.Text(Ui.Figure("GoldNumText", BoardRows.FigureSize, new SKColor(0xFFB57500))),
@@ -37,8 +37,13 @@ internal static class MedalTableTemplates
         label.Get<Label>().Wraps = true;
     });
 
-    /// <summary>A glimpse of the five pages that lie to the side.</summary>
-    private static Node Events() => new Node("Events").With(new StackLayout { Spacing = 28 }).Holding(
-        EventBoardTemplates.Events.Select(type => Ui.Box("Event", Palette.Horizon, corner: 76).Sized(152, 152).Holding(
-            Ui.Picture("Pictogram", Art.Pictogram(type), Palette.Mountain).Sized(104, 104))));
+    /// <summary>Which world ranks win which medal.</summary>
+    private static Node Tiers() => new Node("Tiers").With(new StackLayout { Spacing = 22 }).Holding(
+        Tier(Metal.Gold, 1, MedalReward.LastGoldRank),
+        Tier(Metal.Sliver, MedalReward.LastGoldRank + 1, MedalReward.LastSilverRank),
+        Tier(Metal.Cu, MedalReward.LastSilverRank + 1, MedalReward.LastBronzeRank));
+
+    private static Node Tier(Metal kind, int firstRank, int lastRank) => Ui.Box("Tier", BoardArt.Stripe).Sized(292, 196).Holding(
+        Ui.Picture("Medal", BoardArt.Medal(kind)).At(0, 32),
+        Ui.Heading("Ranks", DataHelper.Format(TextKey.MedalTier, firstRank, lastRank), Ui.SmallSize).Placed(Anchor.Bottom, 0, 46, 272, 48));
 }

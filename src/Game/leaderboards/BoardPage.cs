@@ -1,5 +1,3 @@
-using Karvel.FriscaWinterGames.Game.NetWork;
-
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
 /// <summary>
@@ -44,7 +42,7 @@ public abstract class BoardPage : ScrollViewBase
 
     public override void ShowNoDataTips(bool show)
     {
-        bool isOffline = show && (Tool.NoNetWork() || Server.RegisterOrLoginStateEnum == RegisterOrLoginState.RegisterOrLoginFail);
+        bool isOffline = show && (Tool.NoNetWork() || Server.httpGBInstance.IsServerSilent);
         ccEmptyBoard.IsActive = show;
         ccInvitation.IsActive = !isOffline;
         ccOfflineNotice.IsActive = isOffline;
@@ -55,7 +53,6 @@ public abstract class BoardPage : ScrollViewBase
     protected static void OpenHomeScreen()
     {
         TipsPanel.Instance?.ShowLoad(false);
-        TotalListPanel.Instace?.canOperate = true;
     }
 
     /// <summary>Asks for the entries after the first <paramref name="startRank"/>. A failure leaves the list as it is.</summary>

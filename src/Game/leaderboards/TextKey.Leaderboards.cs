@@ -17,4 +17,7 @@ public static partial class TextKey
     public const int EmptyMedalTableAdvice = 881;
     public const int EmptyAidBoardAdvice = 882;
     public const int OfflineBoardAdvice = 883;
+
+    /// <summary>{0}, {1}: the first and the last rank that win a kind of medal.</summary>
+    public const int MedalTier = 884;
 }

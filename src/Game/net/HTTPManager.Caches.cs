@@ -51,8 +51,12 @@ public sealed partial class HTTPManager
 
     public bool NoLBAidItems() => lbAidItems.Count == 0;
 
-    /// <summary>The region boards are those of the player's country, so they go when that changes.</summary>
-    public void ClearsCLeaderboardRanksGameRegionDict() => sCLeaderboardRanksGameRegionDict.Clear();
+    /// <summary>The region boards are those of the player's country, so they and their cooldown go when that changes.</summary>
+    public void ClearsCLeaderboardRanksGameRegionDict()
+    {
+        sCLeaderboardRanksGameRegionDict.Clear();
+        httpIntervalDict.Remove(RequestPaths.RegionPage);
+    }
 
     /// <summary>Forgets every board and when it was pulled.</summary>
     public void Clear()

@@ -7,7 +7,7 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 /// <param name="count">Shows how many there are.</param>
 public sealed class MedalReward(IReadOnlyDictionary<Metal, Node> MetalDict, Label count) : Component
 {
-    private const int LastGoldRank = 15, LastSilverRank = 45, LastBronzeRank = 100;
+    public const int LastGoldRank = 15, LastSilverRank = 45, LastBronzeRank = 100;
 
     /// <param name="rank">0 for none.</param>
     public void ShowMetal(long rank)

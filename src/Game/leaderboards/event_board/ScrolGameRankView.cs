@@ -107,11 +107,9 @@ public sealed partial class ScrolGameRankView : BoardPage
     }
 
     /// <summary>After a change of the player's profile, which the cached entries do not show yet.</summary>
-    private static void PullBoardsAroundCurrentPage()
+    private void PullBoardsAroundCurrentPage()
     {
-        if (TotalListPanel.Instace?.curentGameRank is not { } current)
-            return;
-
+        var current = PageGameType;
         foreach (var type in (ReadOnlySpan<GameType>)[current, current - 1, current + 1])
             Server.GetGameRank(type, 0, null, null, isIntime: true);
     }
@@ -134,7 +132,7 @@ public sealed partial class ScrolGameRankView : BoardPage
 
         TipsPanel.Instance?.ShowLoad(true);
         Tool.IsInRegionCD = false;
-        Tool.PullGamePlayerRank(PageGameType, 0, FriscaRankCategory.CategoryRegion, PullOwnRegionRank);
+        Tool.PullGamePlayerRank((int)PageGameType, 0, FriscaRankCategory.CategoryRegion, PullOwnRegionRank);
     }
 
     private void PullOwnRegionRank()
@@ -146,7 +144,7 @@ public sealed partial class ScrolGameRankView : BoardPage
         }
 
         Server.GetQueryRegionScore(PageGameType, ShowRegionBoard, ShowRegionBoard);
-        Tool.PullGamePlayerRank(PageGameType, PullStep, FriscaRankCategory.CategoryRegion, null);
+        Tool.PullGamePlayerRank((int)PageGameType, PullStep, FriscaRankCategory.CategoryRegion, null);
     }
 
     private void ShowRegionBoard()

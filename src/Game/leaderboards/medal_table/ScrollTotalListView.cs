@@ -32,7 +32,6 @@ public sealed class ScrollTotalListView : BoardPage
                 OfferUpdate();
         }
 
-        TotalListPanel.Instace?.ShowSnowNum();
         Tool.IsFirstLoadTotal = false;
         StopWaitingForFirstPull();
     }

@@ -21,6 +21,9 @@ public sealed partial class HttpGB(BuildSettings settings) : Component
 
     public bool IsDisPos { get; private set; }
 
+    /// <summary>The request that ended last got no reply.</summary>
+    public bool IsServerSilent { get; private set; }
+
     public void SetURLTest(string url) => this.url = url;
 
     public void PostData(string postUrl, byte[] content, Action<ResponseInfo>? sucCallback, Action<ResponseInfo>? failCallback)
@@ -31,7 +34,8 @@ public sealed partial class HttpGB(BuildSettings settings) : Component
 
         Launch(stop => channel.ExchangeAsync(request, stop), body =>
         {
-            if (body is null)
+            IsServerSilent = body is null;
+            if (IsServerSilent)
                 Log.Debug($"No reply to {postUrl}.");
             (body is null ? failCallback : sucCallback)?.Invoke(new ResponseInfo(body));
         });
