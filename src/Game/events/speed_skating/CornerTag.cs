@@ -1,0 +1,10 @@
+namespace Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
+
+/// <summary>The tags of the markers at which the skater turns round: where the marker is, and the way to face from there.</summary>
+public static class CornerTag
+{
+    public const string TopLeft = nameof(TopLeft);
+    public const string TopRight = nameof(TopRight);
+    public const string BottomLeft = nameof(BottomLeft);
+    public const string BottomRight = nameof(BottomRight);
+}
