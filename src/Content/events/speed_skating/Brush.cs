@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Karvel.FriscaWinterGames.Content;
 
 /// <summary>One reusable paint for pictures that are drawn in code. Each call's result is valid until the next call.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Karvel.FriscaWinterGames.Engine;
-using SkiaSharp;
-
 namespace Karvel.FriscaWinterGames.Content;
 
 /// <summary>

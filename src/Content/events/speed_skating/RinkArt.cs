@@ -1,7 +1,3 @@
-using System.Numerics;
-using Karvel.FriscaWinterGames.Engine;
-using SkiaSharp;
-
 namespace Karvel.FriscaWinterGames.Content;
 
 /// <summary>The ice with its lanes, infield and padded wall, centred on the rink's centre.</summary>
@@ -140,7 +136,7 @@ public static class RinkArt
         }
 
         canvas.Translate(0, 12 - WallHeight);
-        canvas.DrawPath(wall, brush.Stroke(Palette.Snow, 24));
-        canvas.DrawPath(wall, brush.Dashes(Palette.Athlete, 24, 150, 150, 3));
+        canvas.DrawPath(wall, brush.Stroke(Pad, 24));
+        canvas.DrawPath(wall, brush.Dashes(Palette.Sky, 24, 144, 6));
     }
 }

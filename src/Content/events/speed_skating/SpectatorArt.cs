@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Karvel.FriscaWinterGames.Content;
 
 /// <summary>One seated member of a crowd, different each time.</summary>

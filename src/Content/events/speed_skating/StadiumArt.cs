@@ -1,7 +1,3 @@
-using System.Numerics;
-using Karvel.FriscaWinterGames.Engine;
-using SkiaSharp;
-
 namespace Karvel.FriscaWinterGames.Content;
 
 /// <summary>Everything round the rink: night sky, peaks, floodlights and the two stands. Its pivot is the rink's centre.</summary>
@@ -10,7 +6,7 @@ public static class StadiumArt
     private const float HalfWidth = 1620;
 
     // Heights, in pixels below the rink's centre.
-    private const float Top = -Oval.CentreDepth, Lamps = -672, Roof = -596, BoardsTop = -392, BoardsFoot = -322;
+    private const float Top = -Oval.CentreDepth, Lamps = -676, Roof = -616, BoardsTop = -412, BoardsFoot = -342;
     private const float NearStand = 356, Bottom = Top + Screen.Height;
 
     private static readonly SKColor Dusk = new(0xFF0B1A36), Tier = new(0xFF1A3868), Lamplight = new(0xFFFFF8DC);
@@ -122,6 +118,14 @@ public static class StadiumArt
     private static void PaintGrounds(SKCanvas canvas, Brush brush)
     {
         canvas.DrawRect(Band(BoardsFoot, NearStand), brush.Downward(BoardsFoot, NearStand, Tier, new(0xFF3A6DB3), new(0xFF2A5699)));
+        float end = Oval.Reach(0);
+        foreach (int side in (int[])[-1, 1])
+        {
+            Scenery.Pines[1].Paint(canvas, side * (end + 330), -170, 0.75f);
+            Scenery.Pines[0].Paint(canvas, side * (end + 220), -230, 0.55f);
+            Scenery.Pines[3].Paint(canvas, side * (end + 340), 110, 0.8f);
+            Scenery.Spectators[side + 1].Paint(canvas, side * (end + 270), 350, 0.7f);
+        }
     }
 
     /// <summary>Seen from behind and out of the light, so that the tap circle shines against it.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Karvel.FriscaWinterGames.Engine;
-using SkiaSharp;
-
 namespace Karvel.FriscaWinterGames.Content;
 
 /// <summary>The layers of the tap circle, from the bottom one up. All but the halo and the burst are as large as the circle.</summary>

@@ -18,7 +18,7 @@ public sealed class SpeedSkatingCameraManager : Component
         var skater = Skater.Node.Position;
         switch (SpeedSkatingStageManager.Instance.GameStatus)
         {
-            case GameStatus.PlayVedio or GameStatus.Tricking:
+            case GameStatus.Tricking:
                 Node.Position = targetPosition = skater - dir;
                 break;
             case GameStatus.Moving or GameStatus.TooFast or GameStatus.Hurted or GameStatus.GameOver:

@@ -1,3 +1,5 @@
+using Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
+
 namespace Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
 
 // The skater's clips, facing and charging light.
@@ -60,6 +62,6 @@ public sealed partial class SpeedSkatingRoleManager(SpriteAnimator spriteAnimato
     private void GameOver()
     {
         if (++playOverAniNum == CheersBeforeResult)
-            UIManager.Instance.Show("AlpineSkingGameOverPanel");
+            UIManager.Instance.Show(nameof(AlpineSkingGameOverPanel));
     }
 }

@@ -194,8 +194,8 @@ public sealed partial class SpeedSkatingRoleManager : Component
         {
             if (!GuideManager.Instance.State.HasFlag(GuideState.Five))
                 return;
+            Stage.GuidePausedGame();
             GuideManager.Instance.EndGuide();
-            Stage.GameStatus = GameStatus.Paused;
         }
         else if (reachedFinal)
         {

@@ -80,7 +80,7 @@ public sealed partial class SpeedSkatingStageManager : IPressHandler
 
         IsPointDown = false;
         if (GameStatus != GameStatus.Tricking)
-            MainPanel?.ShowSpeedFirst();
+            MainPanel?.ShowSpeedCount();
     }
 
     // Going to the background lets go of the pointer. That is no false start: the player may take the hold again.

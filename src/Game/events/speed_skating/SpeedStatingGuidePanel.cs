@@ -36,8 +36,7 @@ public sealed class SpeedStatingGuidePanel : GuidePanel
 
     public required GuideClick guideClick { private get; init; }
 
-    /// <summary>Its parent is the card that introduces the event.</summary>
-    public required Node startBtn { private get; init; }
+    public required Button startBtn { private get; init; }
 
     public required Node goTxt { private get; init; }
 
@@ -95,7 +94,7 @@ public sealed class SpeedStatingGuidePanel : GuidePanel
     protected override void OnStart()
     {
         GuideManager.Instance.StartGuide();
-        EventTriggerListener.Get(startBtn).onClick = _ => OnStartBtn();
+        startBtn.Clicked += OnStartBtn;
         goTxt.IsActive = false;
     }
 
@@ -121,7 +120,7 @@ public sealed class SpeedStatingGuidePanel : GuidePanel
     private void OnStartBtn()
     {
         ShowPress();
-        startBtn.Parent!.IsActive = false;
+        startBtn.Node.IsActive = false;
     }
 
     private void ShowPress()

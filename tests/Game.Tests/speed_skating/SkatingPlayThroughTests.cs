@@ -1,0 +1,95 @@
+using Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
+using static Karvel.FriscaWinterGames.Game.Tests.SkatingPlayer;
+
+namespace Karvel.FriscaWinterGames.Game.Tests;
+
+public sealed class SkatingPlayThroughTests
+{
+    private static GuideState Step => GuideManager.Instance.State;
+
+    [Fact]
+    public void AFirstVisitLeadsThroughTheGuideAndAFreeRaceToTheBoard()
+    {
+        using var player = new SkatingPlayer(new GameDriver());
+        var game = player.Game;
+        game.EnterEvent(GameType.SpeedSkating);
+        game.Tap("PracticeBtn");
+        int energy = ObscuredValueManager.Instance.Body;
+        PlayTheGuide(player);
+
+        game.Tap("StartGameBtn");
+        game.Wait(0.5f);
+        game.Picture("speed-skating-countdown");
+        game.Press(Screen.Center);
+        game.Until(() => Stage.ReadyTime < 0.6f);
+        game.Picture("speed-skating-start");
+        game.Until(() => Stage.ReadyTime < -0.1f);
+        game.Release();
+        Assert.Equal(SpeedUpType.Perfect, Skater.speedUpType);
+        Assert.Equal(energy, ObscuredValueManager.Instance.Body.Value);
+
+        float skated = 0;
+        void Skate()
+        {
+            var before = Skater.Node.Position;
+            player.Pace();
+            skated += Vector3.Distance(before, Skater.Node.Position);
+        }
+
+        player.Play(Skate, until: () => skated > 2);
+        game.Picture("speed-skating-away");
+        player.Play(Skate, until: () => skated > 222);
+        game.Picture("speed-skating-bend");
+        player.Play(Skate, until: () => skated > 345 && Stage.Strain > 0.5f);
+        game.Picture("speed-skating-race");
+        player.Finish(Skate);
+        Assert.Equal(5 * Oval.RacingLine.Length + SpeedSkatingCircleMap.RunUp, skated, tolerance: 1f);
+
+        string time = game.TextOf("All_Time");
+        game.Find("Rank");
+        game.Wait(1);
+        game.Picture("speed-skating-result");
+        Assert.Equal(time, game.TextOf("PracticalTimeTxt"));
+
+        game.Tap("Back");
+        game.Until(() => !game.IsShown("All_Time") && game.Shows(time));
+    }
+
+    private static void PlayTheGuide(SkatingPlayer player)
+    {
+        var game = player.Game;
+        game.Press(Screen.Center);
+        game.Wait(0.5f);
+        Assert.Equal(GuideState.One | GuideState.Hide, Step);
+        game.Release();
+        Assert.Equal(GuideState.One, Step);
+        game.Wait(0.4f);
+        game.Picture("speed-skating-guide-hold");
+
+        game.Press(Screen.Center);
+        game.Until(() => Step == GuideState.Two, seconds: 1.1f);
+        game.Release();
+        game.Until(() => Step == GuideState.Three, seconds: 1);
+        game.Tap("PauseBtn");
+        game.Tap("circle");
+        Assert.Equal((GameStatus.Moving, 0), (Stage.GameStatus, Stage.progress));
+
+        player.Play(() => player.Click(3), until: () => Step == GuideState.Four);
+        game.Wait(0.4f);
+        game.Picture("speed-skating-guide");
+
+        // The guide is to end in the last stretch of a lap, from where the jump back to the start looks like a lap.
+        game.Tap("circle");
+        Skater.SetClickSpeed(15);
+        game.Until(() => Skater.all_distance > 84);
+        Skater.SetClickSpeed(2);
+        player.Play(() => player.Click(8), until: () => Step == GuideState.Five);
+        game.Wait(0.4f);
+        game.Picture("speed-skating-guide-burst");
+        game.Tap("circle");
+        game.Until(() => Step == GuideState.End, seconds: 2);
+        Assert.InRange(Skater.all_distance.Value, 85, 98);
+        game.Wait(0.4f);
+        game.Picture("speed-skating-summary");
+    }
+}

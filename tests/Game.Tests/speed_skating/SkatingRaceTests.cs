@@ -1,0 +1,162 @@
+using Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
+using static Karvel.FriscaWinterGames.Game.Tests.SkatingPlayer;
+
+namespace Karvel.FriscaWinterGames.Game.Tests;
+
+public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    private const float FlatOut = 10;
+
+    [Fact]
+    public void PacingBeatsClickingSlowlyAndClickingFlatOut()
+    {
+        var paced = Race(player => player.Pace());
+        var pacedAt30 = Race(player => player.Pace(), frameRate: 30);
+        var steady = Race(player => player.Click(5.5f));
+        var slow = Race(player => player.Click(4));
+        var flatOut = Race(player => player.Click(FlatOut));
+        output.WriteLine($"paced {paced}, at 30 frames {pacedAt30}, steady {steady}, slow {slow}, flat out {flatOut}");
+
+        Assert.InRange(paced.Seconds, 30, steady.Seconds - 1);
+        Assert.InRange(slow.Seconds, steady.Seconds + 1, 60);
+        Assert.InRange(paced.TopSpeed, 15, 22);
+        Assert.InRange(pacedAt30.Seconds / paced.Seconds, 0.97, 1.03);
+        Assert.False(paced.HasBurst || steady.HasBurst);
+        Assert.True(flatOut.HasBurst && flatOut.Seconds > slow.Seconds);
+    }
+
+    [Fact]
+    public void TheSkaterStaysInViewFacingForwardAndTheCircleStaysClear()
+    {
+        using var player = SkatingPlayer.AtTheCountdown().Start();
+        var game = player.Game;
+        var follower = Skater.Node.Get<SplineFollower>();
+        var others = ((string[])["PauseBtn", "Music", "All_Time"]).Select(name => game.Find(name).Rect.ScreenArea).ToArray();
+        var skaterBounds = new Area(new Vector2(160, 500), new Vector2(Screen.Width - 160, 1300));
+        var last = Circle;
+        int moves = 0;
+
+        player.Finish(() =>
+        {
+            player.Pace();
+            Assert.True(skaterBounds.Contains(Camera.Main.WorldToScreen(Skater.Node.Position)));
+            if (Math.Abs(follower.Direction.X) > 0.95f)
+                Assert.Equal(follower.Direction.X < 0, Skater.Node.LocalRotation == Rotation.Mirrored);
+
+            Assert.True(Screen.SafeArea.Contains(Circle.Min) && Screen.SafeArea.Contains(Circle.Max));
+            Assert.DoesNotContain(others, Circle.Overlaps);
+            if (Vector2.Distance(Circle.Center, last.Center) > 1)
+                moves++;
+            last = Circle;
+        });
+
+        Assert.InRange(moves, 8, 16);
+    }
+
+    [Fact]
+    public void OnlyFourteenTapsCountInASecond()
+    {
+        using var player = SkatingPlayer.AtTheCountdown().Start();
+        float gain = BG_Speedskating.GetEntity(0).f_internalacceleration, before = Skater.moveSpeed;
+
+        for (int tap = 0; tap < 20; tap++)
+            player.Game.Tap(Circle.Center);
+        Assert.Equal(before + 14 * gain, Skater.moveSpeed, 0.001f);
+
+        player.Game.Wait(0.45f);
+        before = Skater.moveSpeed;
+        player.Game.Tap(Circle.Center);
+        Assert.InRange(Skater.moveSpeed - before, gain / 2, gain);
+    }
+
+    [Fact]
+    public void APauseInTheTappingCostsItsWholeLengthAtOnce()
+    {
+        using var player = SkatingPlayer.AtTheCountdown().Start();
+        var tuning = BG_Speedskating.GetEntity(0);
+        player.Game.Tap(Circle.Center);
+        float speed = Skater.moveSpeed;
+
+        player.Game.Wait(tuning.f_interval - 0.05f);
+        Assert.Equal(speed, Skater.moveSpeed.Value);
+        player.Game.Wait(1.05f - tuning.f_interval);
+        Assert.Equal(speed - tuning.f_speedDecrease, Skater.moveSpeed, 0.04f);
+    }
+
+    [Fact]
+    public void ABurstStopsTheSkaterButNotTheClockAndTheRaceGoesOn()
+    {
+        using var player = SkatingPlayer.AtTheCountdown().Start();
+        var game = player.Game;
+        double clockStart = Time.Now - Stage.TotalTime;
+
+        player.ClickUntil(FlatOut, GameStatus.TooFast);
+        Assert.True(game.IsShown("cirlce_top"));
+        player.ClickUntil(FlatOut, GameStatus.Hurted);
+        game.Wait(0.2f);
+        Assert.Equal("0.00 m/s", game.TextOf("speedCount"));
+        Assert.DoesNotContain("StorageStrength2", game.Sounds);
+        game.Picture("speed-skating-burst");
+
+        player.ClickUntil(FlatOut, GameStatus.Moving);
+        Assert.Equal((0f, 0f), (Stage.progress, Skater.moveSpeed.Value));
+        Assert.False(game.IsShown("cirlce_top"));
+        Assert.Equal(Time.Now - clockStart, Stage.TotalTime, 0.002);
+        player.Play(player.Pace, until: () => Skater.moveSpeed > 2, seconds: 6);
+    }
+
+    [Fact]
+    public void CrossingTheLineInAStumbleStopsTheClockAndEndsTheRaceAfterIt()
+    {
+        using var player = SkatingPlayer.AtTheCountdown().Start();
+        player.Play(player.Pace, until: () => Skater.all_distance > 498);
+        Stage.OnCircleClick(20);
+
+        player.Game.Until(() => Skater.reachedFinal, seconds: 1);
+        float time = Stage.TotalTime;
+        Assert.Equal(GameStatus.Hurted, Stage.GameStatus);
+        player.Game.Until(() => Stage.GameStatus != GameStatus.Hurted);
+        Assert.Equal((GameStatus.GameOver, time), (Stage.GameStatus, Stage.TotalTime.Value));
+    }
+
+    [Theory]
+    [InlineData(GameStatus.Moving, false)]
+    [InlineData(GameStatus.TooFast, false)]
+    [InlineData(GameStatus.Hurted, false)]
+    [InlineData(GameStatus.TooFast, true)]
+    public void APauseHoldsTheRaceWhereItIs(GameStatus status, bool byLosingFocus)
+    {
+        using var player = SkatingPlayer.AtTheCountdown().Start();
+        var game = player.Game;
+        player.ClickUntil(FlatOut, status);
+        if (status == GameStatus.TooFast)
+            player.Play(() => player.Click(FlatOut), until: () => Stage.Strain > 0.4f);
+
+        if (byLosingFocus)
+            game.LoseFocus();
+        else
+            game.Tap("PauseBtn");
+        var held = (Stage.TotalTime.Value, Stage.progress, Skater.Node.Position);
+        game.Wait(2);
+        Assert.Equal(held, (Stage.TotalTime.Value, Stage.progress, Skater.Node.Position));
+        Assert.DoesNotContain("StorageStrength2", game.Sounds);
+
+        game.Tap("continue");
+        Assert.Equal(status, Stage.GameStatus);
+        player.Play(player.Pace, until: () => Stage.GameStatus != GameStatus.Hurted && Skater.moveSpeed > 1, seconds: 6);
+    }
+
+    private static (float Seconds, float TopSpeed, bool HasBurst) Race(Action<SkatingPlayer> frame, int frameRate = 62)
+    {
+        using var player = SkatingPlayer.AtTheCountdown(new GameOptions { FrameRate = frameRate }).Start();
+        float topSpeed = 0;
+        bool hasBurst = false;
+        float seconds = player.Finish(() =>
+        {
+            frame(player);
+            topSpeed = Math.Max(topSpeed, Skater.moveSpeed);
+            hasBurst |= Stage.GameStatus == GameStatus.Hurted;
+        });
+        return (seconds, topSpeed, hasBurst);
+    }
+}
