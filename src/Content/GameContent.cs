@@ -11,6 +11,7 @@ public static class GameContent
         NetContent.AddTo(catalogue);
         SharedPanelsContent.AddTo(catalogue);
         LeaderboardContent.AddTo(catalogue);
+        SpeedSkatingContent.AddTo(catalogue);
 
         catalogue.AddScene(SceneName.Main, () => [Ui.Canvas("UICanvas").Holding(Ui.Backdrop()), new Node("Scene").With(new BaseScene())]);
         return catalogue;

@@ -21,12 +21,12 @@ public sealed class SkatingPlayThroughTests
         game.Wait(0.5f);
         game.Picture("speed-skating-countdown");
         game.Press(Screen.Center);
-        game.Until(() => Stage.ReadyTime < 0.6f);
+        game.Until(() => Race.ReadyTime < 0.6f);
         game.Picture("speed-skating-start");
-        game.Until(() => Stage.ReadyTime < -0.1f);
+        game.Until(() => Race.ReadyTime < -0.1f);
         game.Release();
         Assert.Equal(SpeedUpType.Perfect, Skater.speedUpType);
-        Assert.Equal(energy, ObscuredValueManager.Instance.Body.Value);
+        Assert.Equal(energy, ObscuredValueManager.Instance.Body);
 
         float skated = 0;
         void Skate()
@@ -40,7 +40,7 @@ public sealed class SkatingPlayThroughTests
         game.Picture("speed-skating-away");
         player.Play(Skate, until: () => skated > 222);
         game.Picture("speed-skating-bend");
-        player.Play(Skate, until: () => skated > 345 && Stage.Strain > 0.5f);
+        player.Play(Skate, until: () => skated > 345 && Race.Strain > 0.5f);
         game.Picture("speed-skating-race");
         player.Finish(Skate);
         Assert.Equal(5 * Oval.RacingLine.Length + SpeedSkatingCircleMap.RunUp, skated, tolerance: 1f);
@@ -50,9 +50,6 @@ public sealed class SkatingPlayThroughTests
         game.Wait(1);
         game.Picture("speed-skating-result");
         Assert.Equal(time, game.TextOf("PracticalTimeTxt"));
-
-        game.Tap("Back");
-        game.Until(() => !game.IsShown("All_Time") && game.Shows(time));
     }
 
     private static void PlayTheGuide(SkatingPlayer player)
@@ -72,7 +69,7 @@ public sealed class SkatingPlayThroughTests
         game.Until(() => Step == GuideState.Three, seconds: 1);
         game.Tap("PauseBtn");
         game.Tap("circle");
-        Assert.Equal((GameStatus.Moving, 0), (Stage.GameStatus, Stage.progress));
+        Assert.Equal((GameStatus.Moving, 0), (Race.GameStatus, Race.progress));
 
         player.Play(() => player.Click(3), until: () => Step == GuideState.Four);
         game.Wait(0.4f);

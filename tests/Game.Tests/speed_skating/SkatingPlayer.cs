@@ -11,7 +11,7 @@ internal sealed class SkatingPlayer(GameDriver game) : IDisposable
     private Vector2 aim;
     private double nextTap;
 
-    public static SpeedSkatingStageManager Stage => SpeedSkatingStageManager.Instance;
+    public static SpeedSkatingStageManager Race => SpeedSkatingStageManager.Instance;
 
     public static SpeedSkatingRoleManager Skater => SpeedSkatingRoleManager.Instance;
 
@@ -32,11 +32,11 @@ internal sealed class SkatingPlayer(GameDriver game) : IDisposable
     /// <summary>Holds for so many seconds, and releases so many after the countdown's end.</summary>
     public SkatingPlayer Start(float held = 1.5f, float late = 0.1f)
     {
-        game.Until(() => Stage.ReadyTime <= held - late);
+        game.Until(() => Race.ReadyTime <= held - late);
         game.Press(Screen.Center);
-        game.Until(() => Stage.ReadyTime <= -late || Stage.GameStatus == GameStatus.Moving);
+        game.Until(() => Race.ReadyTime <= -late || Race.GameStatus == GameStatus.Moving);
         game.Release();
-        game.Until(() => Stage.GameStatus == GameStatus.Moving);
+        game.Until(() => Race.GameStatus == GameStatus.Moving);
         return this;
     }
 
@@ -56,25 +56,25 @@ internal sealed class SkatingPlayer(GameDriver game) : IDisposable
     }
 
     /// <summary>One frame of clicking fast, but easing off near the burst.</summary>
-    public void Pace() => Click(Stage.Strain < 0.6f ? 7.5f : 5);
+    public void Pace() => Click(Race.Strain < 0.6f ? 7.5f : 5);
 
     public void Play(Action frame, Func<bool> until, float seconds = 90)
     {
         double deadline = Time.UnscaledNow + seconds;
         while (!until())
         {
-            Assert.True(Time.UnscaledNow < deadline, $"Still {Stage.GameStatus} at {Skater.all_distance} m after {seconds} s.");
+            Assert.True(Time.UnscaledNow < deadline, $"Still {Race.GameStatus} at {Skater.all_distance} m after {seconds} s.");
             frame();
         }
     }
 
-    public void ClickUntil(float rate, GameStatus status) => Play(() => Click(rate), () => Stage.GameStatus == status);
+    public void ClickUntil(float rate, GameStatus status) => Play(() => Click(rate), () => Race.GameStatus == status);
 
     /// <returns>The race time in seconds.</returns>
     public float Finish(Action frame)
     {
-        Play(frame, () => Stage.GameStatus == GameStatus.GameOver, seconds: 600);
-        return Stage.TotalTime;
+        Play(frame, () => Race.GameStatus == GameStatus.GameOver, seconds: 600);
+        return Race.TotalTime;
     }
 
     public void Dispose() => game.Dispose();

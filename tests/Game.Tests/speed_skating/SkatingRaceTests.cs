@@ -10,11 +10,11 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
     [Fact]
     public void PacingBeatsClickingSlowlyAndClickingFlatOut()
     {
-        var paced = Race(player => player.Pace());
-        var pacedAt30 = Race(player => player.Pace(), frameRate: 30);
-        var steady = Race(player => player.Click(5.5f));
-        var slow = Race(player => player.Click(4));
-        var flatOut = Race(player => player.Click(FlatOut));
+        var paced = RaceWith(player => player.Pace());
+        var pacedAt30 = RaceWith(player => player.Pace(), frameRate: 30);
+        var steady = RaceWith(player => player.Click(5.5f));
+        var slow = RaceWith(player => player.Click(4));
+        var flatOut = RaceWith(player => player.Click(FlatOut));
         output.WriteLine($"paced {paced}, at 30 frames {pacedAt30}, steady {steady}, slow {slow}, flat out {flatOut}");
 
         Assert.InRange(paced.Seconds, 30, steady.Seconds - 1);
@@ -88,7 +88,7 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
     {
         using var player = SkatingPlayer.AtTheCountdown().Start();
         var game = player.Game;
-        double clockStart = Time.Now - Stage.TotalTime;
+        double clockStart = Time.Now - Race.TotalTime;
 
         player.ClickUntil(FlatOut, GameStatus.TooFast);
         Assert.True(game.IsShown("cirlce_top"));
@@ -99,9 +99,9 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         game.Picture("speed-skating-burst");
 
         player.ClickUntil(FlatOut, GameStatus.Moving);
-        Assert.Equal((0f, 0f), (Stage.progress, Skater.moveSpeed.Value));
+        Assert.Equal((0f, 0f), (Race.progress, Skater.moveSpeed.Value));
         Assert.False(game.IsShown("cirlce_top"));
-        Assert.Equal(Time.Now - clockStart, Stage.TotalTime, 0.002);
+        Assert.Equal(Time.Now - clockStart, Race.TotalTime, 0.002);
         player.Play(player.Pace, until: () => Skater.moveSpeed > 2, seconds: 6);
     }
 
@@ -110,13 +110,13 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
     {
         using var player = SkatingPlayer.AtTheCountdown().Start();
         player.Play(player.Pace, until: () => Skater.all_distance > 498);
-        Stage.OnCircleClick(20);
+        Race.OnCircleClick(20);
 
         player.Game.Until(() => Skater.reachedFinal, seconds: 1);
-        float time = Stage.TotalTime;
-        Assert.Equal(GameStatus.Hurted, Stage.GameStatus);
-        player.Game.Until(() => Stage.GameStatus != GameStatus.Hurted);
-        Assert.Equal((GameStatus.GameOver, time), (Stage.GameStatus, Stage.TotalTime.Value));
+        float time = Race.TotalTime;
+        Assert.Equal(GameStatus.Hurted, Race.GameStatus);
+        player.Game.Until(() => Race.GameStatus != GameStatus.Hurted);
+        Assert.Equal((GameStatus.GameOver, time), (Race.GameStatus, Race.TotalTime.Value));
     }
 
     [Theory]
@@ -130,23 +130,23 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         var game = player.Game;
         player.ClickUntil(FlatOut, status);
         if (status == GameStatus.TooFast)
-            player.Play(() => player.Click(FlatOut), until: () => Stage.Strain > 0.4f);
+            player.Play(() => player.Click(FlatOut), until: () => Race.Strain > 0.4f);
 
         if (byLosingFocus)
             game.LoseFocus();
         else
             game.Tap("PauseBtn");
-        var held = (Stage.TotalTime.Value, Stage.progress, Skater.Node.Position);
+        var held = (Race.TotalTime.Value, Race.progress, Skater.Node.Position);
         game.Wait(2);
-        Assert.Equal(held, (Stage.TotalTime.Value, Stage.progress, Skater.Node.Position));
+        Assert.Equal(held, (Race.TotalTime.Value, Race.progress, Skater.Node.Position));
         Assert.DoesNotContain("StorageStrength2", game.Sounds);
 
         game.Tap("continue");
-        Assert.Equal(status, Stage.GameStatus);
-        player.Play(player.Pace, until: () => Stage.GameStatus != GameStatus.Hurted && Skater.moveSpeed > 1, seconds: 6);
+        Assert.Equal(status, Race.GameStatus);
+        player.Play(player.Pace, until: () => Race.GameStatus != GameStatus.Hurted && Skater.moveSpeed > 1, seconds: 6);
     }
 
-    private static (float Seconds, float TopSpeed, bool HasBurst) Race(Action<SkatingPlayer> frame, int frameRate = 62)
+    private static (float Seconds, float TopSpeed, bool HasBurst) RaceWith(Action<SkatingPlayer> frame, int frameRate = 62)
     {
         using var player = SkatingPlayer.AtTheCountdown(new GameOptions { FrameRate = frameRate }).Start();
         float topSpeed = 0;
@@ -155,7 +155,7 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         {
             frame(player);
             topSpeed = Math.Max(topSpeed, Skater.moveSpeed);
-            hasBurst |= Stage.GameStatus == GameStatus.Hurted;
+            hasBurst |= Race.GameStatus == GameStatus.Hurted;
         });
         return (seconds, topSpeed, hasBurst);
     }

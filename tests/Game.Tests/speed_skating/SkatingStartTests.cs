@@ -27,12 +27,12 @@ public sealed class SkatingStartTests
     public void AnUntouchedRaceStartsASecondAfterTheCountdown()
     {
         using var player = SkatingPlayer.AtTheCountdown();
-        player.Game.Until(() => Stage.GameStatus == GameStatus.Ready);
+        player.Game.Until(() => Race.GameStatus == GameStatus.Ready);
 
         player.Game.Wait(0.9f);
-        Assert.Equal(GameStatus.Ready, Stage.GameStatus);
+        Assert.Equal(GameStatus.Ready, Race.GameStatus);
         player.Game.Wait(0.2f);
-        Assert.Equal((GameStatus.Moving, SpeedUpType.Failed), (Stage.GameStatus, Skater.speedUpType));
+        Assert.Equal((GameStatus.Moving, SpeedUpType.Failed), (Race.GameStatus, Skater.speedUpType));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
+
 namespace Karvel.FriscaWinterGames.Content;
 
 /// <summary>The widgets from which the events' heads-up panels and guides are built.</summary>
@@ -60,13 +62,14 @@ public static class HeadsUp
 
     /// <summary>A rating text, hidden at first, that pops up when shown and ends in <see cref="HeadsUpPanel.HideSpeedType"/>.</summary>
     public static Node Rating(string name, float seconds = 1.2f) => Ui.Outlined(name, "", 110, Palette.Gold).Inactive().With(
+        new SpeedSkatingAnimationEvent(),
         new Animator(new AnimationClip(seconds, (node, t) =>
         {
             Pop(node, t * 5);
             node.Opacity = 1 - Ease.Within(t, 0.85f, 1);
         })
         {
-            Events = [new(seconds, _ => HeadsUpPanel.Current?.HideSpeedType())],
+            Events = [new(seconds, node => node.Get<SpeedSkatingAnimationEvent>().HideSpeedType())],
         }));
 
     /// <summary>The hidden overlay "HideVedio": a picture of <see cref="PictureSize"/> on how the event is played, and "StartGameBtn".</summary>

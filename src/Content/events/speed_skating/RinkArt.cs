@@ -67,7 +67,8 @@ public static class RinkArt
                 float x = Oval.PixelsPerMetre + column * square + (row - 3) * slant, y = top + row * height;
                 var color = (row + column) % 2 == 0 ? Palette.Night.WithAlpha(215) : Palette.White;
                 canvas.DrawPolygon(
-                    brush.Fill(color), new(x, y), new(x + square, y), new(x + square + slant, y + height), new(x + slant, y + height));
+                    brush.Fill(color),
+                    new(x, y), new(x + square, y), new(x + square + slant, y + height), new(x + slant, y + height));
             }
         }
     }

@@ -15,14 +15,17 @@ internal sealed class SkaterWake(SplineFollower follower, Node streaks, Particle
     protected override void LateUpdate()
     {
         // The streaks are level, so they suit the straights only.
-        streaks.Opacity = Ease.Within(follower.Speed, FirstStreaks, FullStreaks) * Ease.Within(Math.Abs(follower.Direction.X), 0.95f, 1);
+        float straightness = Ease.Within(Math.Abs(follower.Direction.X), 0.95f, 1);
+        streaks.Opacity = Ease.Within(follower.Speed, FirstStreaks, FullStreaks) * straightness;
 
         sincePuff += follower.Speed * Time.Delta;
         if (sincePuff < MetresBetweenPuffs)
             return;
 
         sincePuff = 0;
-        bool isStumbling = SpeedSkatingRoleManager.Instance.animType == AnimType.SpeedSkatingHurt;
-        spray.Emit(isStumbling ? 16 : 2, follower.Direction * (isStumbling ? 9 : -2) + Vector2.UnitY, spread: isStumbling ? 8 : 3);
+        if (SpeedSkatingRoleManager.Instance.animType == AnimType.SpeedSkatingHurt)
+            spray.Emit(16, follower.Direction * 9 + Vector2.UnitY, spread: 8);
+        else
+            spray.Emit(2, follower.Direction * -2 + Vector2.UnitY, spread: 3);
     }
 }

@@ -20,9 +20,11 @@ internal static class SpectatorArt
         (byte)float.Lerp(color.Blue, Palette.Night.Blue, shade));
 
     /// <summary>At scale 1 the figure is about 36 wide and 56 high.</summary>
-    public static void Paint(SKCanvas canvas, Brush brush, Random random, SKPoint seat, float scale, float shade, bool facesViewer)
+    public static void Paint(
+        SKCanvas canvas, Brush brush, Random random, SKPoint seat, float scale, float shade, bool facesViewer)
     {
-        SKColor coat = AnyOf(Clothes), hat = AnyOf(Clothes), head = AnyOf(facesViewer ? Skins : Hair), trim = InShade(Palette.Snow, shade);
+        SKColor coat = AnyOf(Clothes), hat = AnyOf(Clothes), head = AnyOf(facesViewer ? Skins : Hair);
+        var trim = InShade(Palette.Snow, shade);
         canvas.Save();
         canvas.Translate(seat.X + random.Next(-3, 4) * scale, seat.Y + random.Next(0, 5) * scale);
         canvas.Scale(scale);

@@ -26,7 +26,8 @@ internal static class SpeedSkatingContent
         HeadsUp.Rating("speedType").At(0, RatingY),
         new Node("PointDown").Stretched().Holding(
             Hints.Tip("PointDownTip", DataHelper.GetString(TextKey.SkatingStartTip), 800).At(0, TipY),
-            Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Placed(Anchor.Center, 0, PressY, 200, 200).With(Motions.Breathe(0.2f)),
+            Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Placed(Anchor.Center, 0, PressY, 200, 200)
+                .With(Motions.Breathe(0.2f)),
             PointingHand("Hand", 0, PressY)),
         Hints.Tip("Tip", DataHelper.GetString(TextKey.SkatingTipTapCircle), 760).At(0, TipY),
         TapCircleWidget.Build(PointingHand("NumHand", 24, -10).With(Motions.Breathe(0.12f, 0.4f))));

@@ -27,7 +27,8 @@ internal static class SpeedSkatingScene
             new Camera { OrthographicSize = Screen.Height / 2 / Oval.PixelsPerMetre, Background = Palette.Night },
             new SpeedSkatingCameraManager()),
         Ui.Canvas("Canvas").Holding(
-            new Node("Stage").Stretched().With(new TouchArea(), new SpeedSkatingStageManager(MeterGainPerTap, MeterDrainPerSecond))),
+            new Node("Stage").Stretched()
+                .With(new TouchArea(), new SpeedSkatingStageManager(MeterGainPerTap, MeterDrainPerSecond))),
     ];
 
     private static Node Marker(string tag, float x) => new Node(tag) { Tag = tag }

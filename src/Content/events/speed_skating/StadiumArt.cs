@@ -1,15 +1,16 @@
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>Everything round the rink: night sky, peaks, floodlights and the two stands. Its pivot is the rink's centre.</summary>
+/// <summary>What lies round the rink: night sky, peaks, floodlights and stands. Its pivot is the rink's centre.</summary>
 public static class StadiumArt
 {
     private const float HalfWidth = 1620;
 
     // Heights, in pixels below the rink's centre.
-    private const float Top = -Oval.CentreDepth, Lamps = -676, Roof = -616, BoardsTop = -412, BoardsFoot = -342;
+    private const float Top = -Oval.CentreDepth, Lamps = -632, Roof = -616, BoardsTop = -412, BoardsFoot = -342;
     private const float NearStand = 356, Bottom = Top + Screen.Height;
 
-    private static readonly SKColor Dusk = new(0xFF0B1A36), Tier = new(0xFF1A3868), Lamplight = new(0xFFFFF8DC);
+    private static readonly SKColor Dusk = new(0xFF0B1A36), Tier = new(0xFF1A3868), Walkway = new(0xFF2A5699);
+    private static readonly SKColor Lamplight = new(0xFFFFF8DC);
 
     internal static readonly float[] Floodlights = [-1200, -400, 400, 1200];
 
@@ -54,7 +55,8 @@ public static class StadiumArt
         for (int star = 0; star < 170; star++)
         {
             var shine = brush.Fill(Palette.White.WithAlpha((byte)random.Next(70, 220)));
-            canvas.DrawCircle(random.Next((int)-HalfWidth, (int)HalfWidth), random.Next((int)Top, (int)Roof), random.Next(2, 4), shine);
+            float x = float.Lerp(-HalfWidth, HalfWidth, random.NextSingle()), y = float.Lerp(Top, Roof, random.NextSingle());
+            canvas.DrawCircle(x, y, random.Next(2, 4), shine);
         }
 
         for (float x = -HalfWidth; x < HalfWidth + 100; x += random.Next(170, 300))
@@ -62,7 +64,8 @@ public static class StadiumArt
             float height = random.Next(90, 190), half = height * 1.5f, peak = Roof - height, snow = height * 0.38f;
             canvas.DrawPolygon(brush.Fill(new(0xFF4274BC)), new(x - half, Roof), new(x, peak), new(x + half, Roof));
             canvas.DrawPolygon(
-                brush.Fill(new(0xFFA9C9EE)), new(x, peak), new(x + snow * 1.5f, peak + snow), new(x + snow * 0.5f, peak + snow * 0.8f),
+                brush.Fill(new(0xFFA9C9EE)),
+                new(x, peak), new(x + snow * 1.5f, peak + snow), new(x + snow * 0.5f, peak + snow * 0.8f),
                 new(x, peak + snow * 1.25f), new(x - snow * 0.6f, peak + snow * 0.8f), new(x - snow * 1.5f, peak + snow));
             canvas.DrawPolygon(
                 brush.Fill(Palette.Night.WithAlpha(90)),
@@ -108,7 +111,11 @@ public static class StadiumArt
                 continue;
             }
 
-            SKPoint[] ridge = [new(x - 84, middle + 16), new(x - 40, middle - 16), new(x - 8, middle + 8), new(x + 26, middle - 12), new(x + 84, middle + 16)];
+            SKPoint[] ridge =
+            [
+                new(x - 84, middle + 16), new(x - 40, middle - 16), new(x - 8, middle + 8),
+                new(x + 26, middle - 12), new(x + 84, middle + 16),
+            ];
             canvas.DrawPoints(SKPointMode.Polygon, ridge, brush.Stroke(Palette.Snow, 7));
         }
 
@@ -117,7 +124,7 @@ public static class StadiumArt
 
     private static void PaintGrounds(SKCanvas canvas, Brush brush)
     {
-        canvas.DrawRect(Band(BoardsFoot, NearStand), brush.Downward(BoardsFoot, NearStand, Tier, new(0xFF3A6DB3), new(0xFF2A5699)));
+        canvas.DrawRect(Band(BoardsFoot, NearStand), brush.Downward(BoardsFoot, NearStand, Tier, new(0xFF3A6DB3), Walkway));
         float end = Oval.Reach(0);
         foreach (int side in (int[])[-1, 1])
         {
@@ -131,7 +138,7 @@ public static class StadiumArt
     /// <summary>Seen from behind and out of the light, so that the tap circle shines against it.</summary>
     private static void PaintNearStand(SKCanvas canvas, Brush brush, Random random)
     {
-        canvas.DrawRect(Band(NearStand - 1, Bottom), brush.Downward(NearStand, Bottom, new(0xFF2A5699), Palette.Night, Dusk));
+        canvas.DrawRect(Band(NearStand - 1, Bottom), brush.Downward(NearStand, Bottom, Walkway, Palette.Night, Dusk));
         float y = NearStand + 96;
         for (int row = 0; y < Bottom + 110; row++)
         {
@@ -140,7 +147,8 @@ public static class StadiumArt
                 SpectatorArt.Paint(canvas, brush, random, new SKPoint(x, y), scale, shade, facesViewer: false);
 
             float seat = y - 6 * scale;
-            canvas.DrawRect(Band(seat, seat + 60 * scale), brush.Downward(seat, seat + 30 * scale, SpectatorArt.InShade(Palette.Mountain, shade), Dusk));
+            var backrest = brush.Downward(seat, seat + 30 * scale, SpectatorArt.InShade(Palette.Mountain, shade), Dusk);
+            canvas.DrawRect(Band(seat, seat + 60 * scale), backrest);
             y += 43 * scale;
         }
     }

@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>The layers of the tap circle, from the bottom one up. All but the halo and the burst are as large as the circle.</summary>
+/// <summary>The layers of the tap circle, from the bottom one up. Each is drawn about the circle's centre.</summary>
 public static class TapCircleArt
 {
     public const float Diameter = 290;
@@ -47,7 +47,8 @@ public static class TapCircleArt
         for (int crack = 0; crack < 5; crack++)
         {
             canvas.RotateDegrees(61 + crack * 5);
-            canvas.DrawPolygon(brush.Fill(Spark), new(98, -6), new(80, 3), new(70, -9), new(50, 4), new(69, -1), new(80, 12), new(98, 5));
+            canvas.DrawPolygon(
+                brush.Fill(Spark), new(98, -6), new(80, 3), new(70, -9), new(50, 4), new(69, -1), new(80, 12), new(98, 5));
         }
     });
 

@@ -19,8 +19,10 @@ internal sealed class TapCircleWidget(Node face, Node cracks, Image overload) : 
             Motions.FadeIn(0.08f))
         .Holding(
             Ui.Picture("Halo", TapCircleArt.Halo),
-            new Node("Overload").Stretched().With(new Image(TapCircleArt.Overload) { Fill = ImageFill.Clockwise }).Keep(out var overload),
-            Ui.Picture("Face", TapCircleArt.Face).Keep(out var face).Holding(Ui.Picture("Cracks", TapCircleArt.StrainedFace).Keep(out var cracks)),
+            new Node("Overload").Stretched().Keep(out var overload)
+                .With(new Image(TapCircleArt.Overload) { Fill = ImageFill.Clockwise }),
+            Ui.Picture("Face", TapCircleArt.Face).Keep(out var face)
+                .Holding(Ui.Picture("Cracks", TapCircleArt.StrainedFace).Keep(out var cracks)),
             Ui.Picture("cirlce_top", TapCircleArt.Sparks).Inactive().With(new Animator(Warning, Burst)))
         .Holding(hints)
         .With(new TapCircleWidget(face, cracks, overload.Get<Image>()));

@@ -30,7 +30,8 @@ public sealed class SplineSegment
     public Vector2 PositionAt(float share)
     {
         int chord = ChordAt(share);
-        return Vector2.Lerp(points[chord], points[chord + 1], Ease.Within(share * Length, distances[chord], distances[chord + 1]));
+        float along = Ease.Within(share * Length, distances[chord], distances[chord + 1]);
+        return Vector2.Lerp(points[chord], points[chord + 1], along);
     }
 
     /// <summary>The unit vector along the curve.</summary>

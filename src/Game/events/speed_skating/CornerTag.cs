@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
 
-/// <summary>The tags of the markers at which the skater turns round: where the marker is, and the way to face from there.</summary>
+/// <summary>The tags of the markers at which the skater turns round, named for the straight ahead and its direction.</summary>
 public static class CornerTag
 {
     public const string TopLeft = nameof(TopLeft);

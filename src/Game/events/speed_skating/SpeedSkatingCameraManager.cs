@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
 
-/// <summary>Keeps the skater in view by sliding sideways, and waits at the ends of the rink while the skater rounds the bend.</summary>
+/// <summary>Slides sideways with the skater, and waits at the ends of the rink while the skater rounds the bend.</summary>
 public sealed class SpeedSkatingCameraManager : Component
 {
     private Vector3 dir;

@@ -9,7 +9,7 @@ public sealed partial class SpeedSkatingMainPanel
     // Pixels that the circle keeps from the edges of the screen and from the tip above it.
     private const int EdgeGap = 20, TipGap = 40;
 
-    /// <summary>What plays over the circle: <c>TooFast</c> is the warning, <c>Hurted</c> the burst, <c>Moving</c> nothing.</summary>
+    /// <summary>The status whose animation plays over the circle; <c>Moving</c> has none.</summary>
     private GameStatus currentAnimStatus = GameStatus.Moving;
 
     /// <summary>Keeps a stumble that outlasts its burst from bursting twice.</summary>

@@ -87,10 +87,10 @@ public sealed partial class SpeedSkatingMainPanel : HeadsUpPanel
 
     private void RefreshFigures()
     {
-        int length = SpeedSkatingCircleMap.Instance.all_dis;
+        int length = SpeedSkatingCircleMap.Instance.all_dis, left = length - (int)Skater.all_distance.Value;
         Element<Label>("All_Time").Text = Tool.ParseTimeChar(Stage.Result.Measured);
         Element<ScrollBar>("Progress").Size = Skater.all_distance / length;
-        Element<Label>("Distance").Text = (length - (int)Skater.all_distance.Value) + DataHelper.GetString(TextKey.SkatingMetresLeftUnit);
+        Element<Label>("Distance").Text = left + DataHelper.GetString(TextKey.SkatingMetresLeftUnit);
         RefreshSpeedText();
         RefreshClickRateSlider();
     }
@@ -98,6 +98,7 @@ public sealed partial class SpeedSkatingMainPanel : HeadsUpPanel
     private void RefreshSpeedText()
     {
         float speed = Stage.GameStatus == GameStatus.Hurted ? 0 : Math.Max(0, Skater.moveSpeed);
-        ccspeedCount.Get<Label>().Text = DataHelper.Format(TextKey.SkatingSpeed, speed.ToString("f2", CultureInfo.InvariantCulture));
+        string figure = speed.ToString("f2", CultureInfo.InvariantCulture);
+        ccspeedCount.Get<Label>().Text = DataHelper.Format(TextKey.SkatingSpeed, figure);
     }
 }

@@ -3,7 +3,8 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
 // The tap circle's rules: its meter, the limit on taps, and when it moves.
 /// <param name="progressUpCurve">What a tap adds to the meter, by the meter's value.</param>
 /// <param name="progressDownCurve">What drains from the meter in a second, by the meter's value.</param>
-public sealed partial class SpeedSkatingStageManager(Curve progressUpCurve, Curve progressDownCurve) : Stage(GameType.SpeedSkating)
+public sealed partial class SpeedSkatingStageManager(Curve progressUpCurve, Curve progressDownCurve)
+    : Stage(GameType.SpeedSkating)
 {
     private const int MostTapsInAWindow = 14;
     private const float TapWindowSeconds = 1;

@@ -61,7 +61,11 @@ public sealed class SpeedStatingGuidePanel : GuidePanel
         Stage.GuidePausedGame();
     }
 
-    public override void End() => MainPanel.ShowRowImageRenderTexture();
+    public override void End()
+    {
+        MainPanel.HideClickNum();
+        MainPanel.ShowRowImageRenderTexture();
+    }
 
     /// <summary>A tap on the circle.</summary>
     public void OnClick()
