@@ -12,8 +12,7 @@ public static class GameContent
         SharedPanelsContent.AddTo(catalogue);
         LeaderboardContent.AddTo(catalogue);
         SpeedSkatingContent.AddTo(catalogue);
-
-        catalogue.AddScene(SceneName.Main, () => [Ui.Canvas("UICanvas").Holding(Ui.Backdrop()), new Node("Scene").With(new BaseScene())]);
+        LobbyContent.AddTo(catalogue);
         return catalogue;
     }
 }

@@ -7,6 +7,7 @@ global using Karvel.FriscaWinterGames.Game.Ads;
 global using Karvel.FriscaWinterGames.Game.BaseTool;
 global using Karvel.FriscaWinterGames.Game.Const;
 global using Karvel.FriscaWinterGames.Game.NetWork;
+global using Karvel.FriscaWinterGames.Game.Protocols;
 global using Karvel.FriscaWinterGames.Game.Scenes;
 global using Karvel.FriscaWinterGames.Game.Scenes.Main;
 global using Karvel.FriscaWinterGames.Game.UI;

@@ -28,6 +28,8 @@ public static class Device
 
     private static IHost Host => World.Current.Host;
 
+    public static void RequestQuit() => World.Current.IsQuitRequested = true;
+
     /// <summary>Opens an http or https address in the browser; any other address is refused.</summary>
     public static bool OpenUrl(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" && Host.OpenUrl(uri);

@@ -50,6 +50,9 @@ public sealed partial class World : IDisposable
 
     public bool IsInBackground { get; private set; }
 
+    /// <summary>The game has asked to end; the host disposes it after the present frame.</summary>
+    public bool IsQuitRequested { get; internal set; }
+
     internal FrameClock Clock { get; } = new();
 
     internal PointerRouter Pointer { get; }

@@ -20,6 +20,20 @@ public sealed class AnchoredRect
 
     public Vector2 SizeDelta { get; set => Change(ref field, value); }
 
+    /// <summary>The anchored position's x alone.</summary>
+    public float X
+    {
+        get => AnchoredPosition.X;
+        set => AnchoredPosition = AnchoredPosition with { X = value };
+    }
+
+    /// <summary>The anchored position's y alone.</summary>
+    public float Y
+    {
+        get => AnchoredPosition.Y;
+        set => AnchoredPosition = AnchoredPosition with { Y = value };
+    }
+
     public Vector2 Size
     {
         get => AnchoredSpan + SizeDelta;

@@ -7,7 +7,9 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// </summary>
 public sealed class ScrollView(Node content, ScrollBar? bar = null) : Component, IDragHandler, IWheelHandler
 {
-    private const float PixelsPerNotch = 200;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float PixelsPerNotch = 200;
+
     private const float SmallestHandle = 0.08f;
 
     /// <summary>Rates per second at which a glide slows, an overshoot springs back and the wheel's travel is taken.</summary>

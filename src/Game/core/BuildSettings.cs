@@ -51,6 +51,12 @@ public sealed record BuildSettings
     /// <summary>The http or https address of the invitation to the players' group; empty for none.</summary>
     public required string GroupInvitation { get; init; }
 
+    /// <summary>The number by which players find their group in the chat application.</summary>
+    public required string GroupNumber { get; init; }
+
+    /// <summary>The e-mail address that players can write to.</summary>
+    public required string SupportAddress { get; init; }
+
     /// <summary>The file's settings; those that the game was built with when the file is missing or damaged.</summary>
     public static BuildSettings Load(string? folder = null)
     {

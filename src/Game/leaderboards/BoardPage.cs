@@ -13,7 +13,7 @@ public abstract class BoardPage : ScrollViewBase
 
     protected static HTTPManager Server => HTTPManager.Instance;
 
-    protected static EventDispatcher Events => EventManager.Instance.EventDispatherInstance;
+    protected static EventDispatcher Events => EventManager.Events;
 
     protected override int PageItemNum => data?.PageItemNum ?? 0;
 
@@ -53,6 +53,7 @@ public abstract class BoardPage : ScrollViewBase
     protected static void OpenHomeScreen()
     {
         TipsPanel.Instance?.ShowLoad(false);
+        TotalListPanel.Instace?.canOperate = true;
     }
 
     /// <summary>Asks for the entries after the first <paramref name="startRank"/>. A failure leaves the list as it is.</summary>

@@ -6,7 +6,7 @@ public sealed class GlobalPanelTests : IDisposable
 
     public GlobalPanelTests()
     {
-        game.Until(() => SureDialogPanel.Instance is not null);
+        game.ReachHome();
     }
 
     private static TipsPanel Tips => TipsPanel.Instance!;

@@ -5,5 +5,8 @@ public sealed class EventManager
 {
     public static EventManager Instance => Run.Single<EventManager>();
 
+    /// <summary>Short for the instance's dispatcher.</summary>
+    public static EventDispatcher Events => Instance.EventDispatherInstance;
+
     public EventDispatcher EventDispatherInstance { get; } = new();
 }

@@ -18,4 +18,7 @@ public abstract class View : Component
     protected Node Element(string name) => FindElement(name) ?? throw new InvalidOperationException($"{Node} has no element {name}.");
 
     protected T Element<T>(string name) where T : class => Element(name).Get<T>();
+
+    /// <summary>Gives an element its click handler, in place of any earlier one.</summary>
+    protected void OnClick(string name, Action handler) => EventTriggerListener.Get(Element(name)).onClick = _ => handler();
 }

@@ -13,6 +13,7 @@ public static partial class Tool
     {
         gameTime += offlineReminderTime;
         offlineReminderTime = 0;
+        EnergyNotEnoughPanel.Instance?.ShowTime();
 
         // Without a period there is no refill, and nothing to ask the server.
         if (Energy.HourToSecond > 0 && gameTime >= Energy.HourToSecond && !NoNetWork())
@@ -58,12 +59,14 @@ public static partial class Tool
         void Confirmed()
         {
             server.Stopped -= GiveBack;
+            EnergyNotEnoughPanel.Instance?.IsTimeStamp = true;
             UpdateBody(curent, Energy.HourToSecond);
         }
 
         void Failed()
         {
             GiveBack();
+            EnergyNotEnoughPanel.Instance?.IsTimeStamp = false;
         }
 
         void GiveBack()
@@ -88,5 +91,6 @@ public static partial class Tool
     {
         Energy.Body = (int)Math.Clamp(Energy.Body + periods * Energy.EachUnitBody, 0, Energy.MaxBody);
         Energy.TimeStamp = stamp;
+        TotalListPanel.Instace?.ShowEnergy();
     }
 }

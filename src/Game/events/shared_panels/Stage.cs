@@ -42,8 +42,7 @@ public abstract class Stage(GameType type) : Component
     {
         if (!isGuideEnd && ObscuredValueManager.Instance.Body < ObscuredValueManager.Instance.GetNumber(gameType))
         {
-            Tool.IsAddEnegy = false;
-            UIManager.Instance.Show("EnergyNotEnoughPanel", UIManager.Instance.TopCanvas);
+            EnergyNotEnoughPanel.Open(isTopUp: false);
             return;
         }
 

@@ -109,7 +109,7 @@ public sealed partial class ScrolGameRankView : BoardPage
     /// <summary>After a change of the player's profile, which the cached entries do not show yet.</summary>
     private void PullBoardsAroundCurrentPage()
     {
-        var current = PageGameType;
+        var current = TotalListPanel.Instace?.curentGameRank ?? PageGameType;
         foreach (var type in (ReadOnlySpan<GameType>)[current, current - 1, current + 1])
             Server.GetGameRank(type, 0, null, null, isIntime: true);
     }

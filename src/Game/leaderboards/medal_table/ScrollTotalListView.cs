@@ -32,6 +32,7 @@ public sealed class ScrollTotalListView : BoardPage
                 OfferUpdate();
         }
 
+        TotalListPanel.Instace?.ShowSnowNum();
         Tool.IsFirstLoadTotal = false;
         StopWaitingForFirstPull();
     }
