@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Karvel.FriscaWinterGames.Engine.Tests;
+
+public sealed class TextTests : WorldTest
+{
+    private static readonly Typeface Face = new(SKTypeface.FromFamilyName("sans-serif"));
+
+    [Theory]
+    [InlineData("Go", false)]
+    [InlineData("A name that shrinks", false)]
+    [InlineData("A name far too long to be shown whole at any size that can be read", false)]
+    [InlineData("Several words\nthat take more lines than the box has room for, however small they are made to be", true)]
+    [InlineData("Onewordwithoutanyplaceatwhichtobreakit", true)]
+    [InlineData("没有空格的中文句子，也必须在方框里面换行，不能超出边界。", true)]
+    public void TextIsDrawnInsideItsBox(string text, bool wraps)
+    {
+        Show(new Node("Label").Sized(400, 120).With(new Label(Face, 60) { Text = text, Wraps = wraps }));
+        Step();
+
+        using var picture = Picture();
+        var ink = picture.Pixels.Index().Where(pixel => pixel.Item.Red < 128)
+            .Select(pixel => new Vector2(pixel.Index % Screen.Width, pixel.Index / Screen.Width) - Screen.Center).ToArray();
+
+        Assert.NotEmpty(ink);
+        Assert.DoesNotContain(ink, point => Math.Abs(point.X) > 201 || Math.Abs(point.Y) > 61);
+    }
+
+    [Fact]
+    public void AFittedLabelFollowsItsText()
+    {
+        var label = new Label(Face, 40) { Text = "ab", Fit = Fit.Width };
+        var rect = Show(new Node("Label").Sized(10, 60).With(label)).Rect;
+        Step();
+        float once = rect.Width;
+
+        label.Text = "ababab";
+        Step();
+
+        Assert.InRange(once, 30, 60);
+        Assert.Equal(3 * once, rect.Width, 1);
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersWithinItsLength()
+    {
+        var (field, label) = ShowField();
+        World.Input.Type("unfocused");
+        Stroke(At(0, 0));
+        Assert.NotNull(World.Input.TextEntryArea);
+
+        World.Input.Type("a😀\tc");
+        World.Input.Key(EditKey.Left);
+        World.Input.Key(EditKey.Backspace);
+        World.Input.Compose("xue");
+        World.Input.Key(EditKey.Enter);
+        Step();
+        Assert.Equal(("ac", "axuec"), (field.Text, label.Text));
+
+        World.Input.Type("雪12345");
+        World.Input.Key(EditKey.Home);
+        World.Input.Key(EditKey.Backspace);
+        World.Input.Key(EditKey.Delete);
+        World.Input.Key(EditKey.Enter);
+        Step();
+
+        Expect("雪123c");
+        Assert.Null(World.Input.TextEntryArea);
+    }
+
+    [Fact]
+    public void EscapeRestoresTheTextAndAPressElsewhereKeepsIt()
+    {
+        ShowField().Field.Text = "Old";
+
+        Stroke(At(0, 0));
+        World.Input.Type("er");
+        World.Input.Key(EditKey.Escape);
+        Stroke(At(0, 0));
+        World.Input.Type("ie");
+        Stroke(At(0, 500));
+
+        Expect("Old", "Oldie");
+    }
+
+    private (InputField Field, Label Label) ShowField()
+    {
+        var label = new Label(Face, 40);
+        var field = new InputField(label) { MaxLength = 6 };
+        field.EditEnded += Happened.Add;
+        Show(new Node("Field").Sized(600, 100).With(field).Holding(new Node("Text").Stretched().With(label)));
+        return (field, label);
+    }
+}
