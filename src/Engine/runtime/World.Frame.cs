@@ -46,6 +46,9 @@ public sealed partial class World
         draw?.Invoke();
         Routines.Resume(this, isEndOfFrame: true);
         FinishDestruction();
+
+        // Only here, where no pass over the list is under way: a scene can be unloaded in the middle of one.
+        components.RemoveAll(static component => component.IsDestroyed);
     }
 
     /// <summary>Runs <paramref name="completion"/> on the main thread, in the first later frame that finds the work ended.</summary>
@@ -111,12 +114,8 @@ public sealed partial class World
 
     private void FinishDestruction()
     {
-        if (doomed.Count == 0)
-            return;
-
         for (int i = 0; i < doomed.Count; i++)
             doomed[i].FinishDestruction();
         doomed.Clear();
-        components.RemoveAll(static component => component.IsDestroyed);
     }
 }

@@ -88,6 +88,8 @@ public sealed partial class Node(string name)
         Parent = parent;
         parent.children.Add(this);
         MarkMoved();
+        if (parent.IsDestroyed)
+            Destroy();
         RefreshActivity();
     }
 
@@ -165,8 +167,15 @@ public sealed partial class Node(string name)
     {
         for (int i = 0; i < components.Count; i++)
             components[i].Refresh();
-        for (int i = 0; i < children.Count; i++)
-            children[i].RefreshComponents();
+        for (int i = 0; i < children.Count;)
+        {
+            var child = children[i];
+            child.RefreshComponents();
+
+            // A child that has moved away leaves its place to one that is still to be refreshed.
+            if (i < children.Count && children[i] == child)
+                i++;
+        }
     }
 
     internal void FinishDestruction()
