@@ -1,0 +1,40 @@
+namespace Karvel.FriscaWinterGames.Desktop;
+
+/// <summary>A writable folder that this copy of the game has to itself. The claim ends with the process, however that ends.</summary>
+internal sealed class DataFolder(string path, FileStream claim) : IDisposable
+{
+    private const string LockFileName = "frisca.lock";
+
+    /// <summary>What Linux, macOS and Windows say of a file that another process has locked.</summary>
+    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
+
+    public static string Standard => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "FriscaWinterGames");
+
+    public string Path => path;
+
+    /// <summary>Makes the folder if it is missing.</summary>
+    public static DataFolder Claim(string path)
+    {
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+            var claim = File.Open(System.IO.Path.Combine(path, LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // The lock file may be left from a time when the folder could still be written.
+            File.Create(claim.Name + ".probe", bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolder(path, claim);
+        }
+        catch (IOException error) when (LockedCodes.Contains(error.HResult))
+        {
+            throw new LaunchException($"The game is already running on the data folder {path}.");
+        }
+        catch (Exception error) when (DurableFile.IsFileError(error) || error is ArgumentException)
+        {
+            throw new LaunchException($"The data folder '{path}' cannot be written: {error.Message}");
+        }
+    }
+
+    public void Dispose() => claim.Dispose();
+}
