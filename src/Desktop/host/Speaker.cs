@@ -20,6 +20,10 @@ internal sealed unsafe class Speaker : IDisposable
         this.mixer = mixer;
         handle = new GCHandle<Mixer>(mixer);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBufferFrames);
+
+        // On a machine without a sound card ALSA has nothing to offer but a page of complaints.
+        if (OperatingSystem.IsLinux() && !Path.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 

@@ -3,6 +3,7 @@ using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Solver = nkast.Aether.Physics2D.Dynamics.World;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+using SolverSettings = nkast.Aether.Physics2D.Settings;
 
 namespace Karvel.FriscaWinterGames.Engine;
 
@@ -63,6 +64,28 @@ internal sealed class PhysicsWorld
         Tell(pair.Second, pair.First, call);
     }
 
+    /// <summary>
+    /// The solver lets gentle hits stick, so that what has fallen comes to rest. On the ground nothing falls, and the
+    /// gentlest hit must bounce like any other.
+    /// </summary>
+    private static void BounceIfGentle(Contact contact)
+    {
+        if (contact.FixtureA.Tag is not Collider { Body.Plane: PhysicsPlane.Ground })
+            return;
+
+        var (first, second) = (contact.FixtureA.Body, contact.FixtureB.Body);
+        contact.GetWorldManifold(out var normal, out _);
+        float closing = Vector2.Dot((first.LinearVelocity - second.LinearVelocity).FromSolver(), normal.FromSolver());
+        if (closing is <= 0 or > SolverSettings.VelocityThreshold)
+            return;
+
+        var impulse = normal * ((1 + contact.Restitution) * closing / (Lightness(first) + Lightness(second)));
+        first.ApplyLinearImpulse(-impulse);
+        second.ApplyLinearImpulse(impulse);
+
+        static float Lightness(SolverBody body) => body.BodyType == BodyType.Dynamic ? 1 / body.Mass : 0;
+    }
+
     private void Solve()
     {
         solver ??= CreateSolver();
@@ -93,6 +116,7 @@ internal sealed class PhysicsWorld
         created.ContactManager.BeginContact += contact =>
         {
             collisions.Add(((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag));
+            BounceIfGentle(contact);
             return true;
         };
         created.ContactManager.PreSolve += (Contact contact, ref Manifold _) =>
