@@ -10,6 +10,7 @@ public static class GameContent
         CoreContent.AddTo(catalogue);
         NetContent.AddTo(catalogue);
         SharedPanelsContent.AddTo(catalogue);
+        AlpineContent.AddTo(catalogue);
         LeaderboardContent.AddTo(catalogue);
         SpeedSkatingContent.AddTo(catalogue);
         LobbyContent.AddTo(catalogue);

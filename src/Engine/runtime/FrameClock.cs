@@ -27,7 +27,12 @@ internal sealed class FrameClock
         Frame++;
         UnscaledDelta = seconds;
         UnscaledTime += seconds;
-        Delta = Math.Min(seconds, LongestFrame) * Scale;
+    }
+
+    /// <summary>Follows the frame's input, so that a click on pause stops the very frame that brings it.</summary>
+    public void AdvanceGameTime()
+    {
+        Delta = Math.Min(UnscaledDelta, LongestFrame) * Scale;
         Time += Delta;
     }
 

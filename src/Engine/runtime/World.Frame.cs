@@ -27,6 +27,7 @@ public sealed partial class World
 
         Input.BeginFrame();
         Pointer.Dispatch();
+        Clock.AdvanceGameTime();
 
         while (Clock.NextFixedStep())
         {

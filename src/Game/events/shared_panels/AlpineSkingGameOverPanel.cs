@@ -14,4 +14,12 @@ public sealed class AlpineSkingGameOverPanel : ResultPanel
         FindElement("RewardTime")?.IsActive = BG_Flag.Of(GameType) is not null;
         FindElement("RewardTimeTxt")?.Get<Label>().Text = Tool.ParseMSTime(result.Bonus);
     }
+
+    protected override void PullHomeBoards()
+    {
+        // Curling also refreshes the pages at either side of its own.
+        int[] offsets = GameType == GameType.Curling ? [0, -1, 1] : [0];
+        foreach (int offset in offsets)
+            Tool.PullGamePlayerRank((int)GameType + offset, 0, FriscaRankCategory.CategoryTotal, null);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Karvel.FriscaWinterGames.Game.Ads;
+using Karvel.FriscaWinterGames.Game.NetWork;
 using Karvel.FriscaWinterGames.Game.Protocols;
 
 namespace Karvel.FriscaWinterGames.Game.Scenes;
@@ -54,12 +55,45 @@ public abstract class ResultPanel : Panel
         if (Tool.PresetBest(GameType) is not 0 and var preset)
             Tool.GameScore = preset;
         Tool.IsDataEx = false;
-        ShowFailure();
+        HTTPManager.Instance.UpdatePlayerScore(GameType, score, OnUploaded, ShowFailure);
     }
 
     private static string Format(long figure) => Tool.FormatScore(GameType, figure);
 
     private static void LowerVeil() => TipsPanel.Instance?.ShowLoad(false);
+
+    private void OnUploaded()
+    {
+        if (HTTPManager.Instance.versionStatus == VersionStatus.MustUpdate)
+        {
+            Tool.ShowPopUpWindow(Back, DataHelper.GetString(TextKey.MustUpdate));
+            ShowFailure();
+        }
+        else if (Tool.IsDataEx)
+        {
+            ShowWithoutRank(TextKey.ResultInvalid);
+            ccGametime_Text.Text = ccBesttime_Text.Text = ccAidGametime_Text.Text = ccRank_Text.Text;
+        }
+        else
+        {
+            ShowScores();
+            HTTPManager.Instance.GetGameRank(GameType, 0, OnBoardArrived, ShowBestTimeInAll, isIntime: true);
+            InitRankChange(HTTPManager.Instance.playerRank!);
+            PullHomeBoards();
+        }
+    }
+
+    private void OnBoardArrived()
+    {
+        HTTPManager.Instance.GetQueryScore(GameType, null, null);
+        ShowBestTimeInAll();
+    }
+
+    private void ShowBestTimeInAll()
+    {
+        LowerVeil();
+        ccBesttimeInAll_Text.Text = Format(Tool.GetBestTime());
+    }
 
     private void ShowFailure()
     {

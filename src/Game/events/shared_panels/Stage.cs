@@ -1,4 +1,5 @@
 using Karvel.FriscaWinterGames.Game.Ads;
+using Karvel.FriscaWinterGames.Game.NetWork;
 using Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 
 namespace Karvel.FriscaWinterGames.Game.Scenes;
@@ -29,6 +30,7 @@ public abstract class Stage(GameType type) : Component
     /// <summary>Gives the event up and returns to the lobby.</summary>
     public static void Leave()
     {
+        HTTPManager.Instance.StopAllCoroutine();
         Tool.CloseMainPanel();
         SceneManager.Instance.LoadSceneAdditive(SceneName.Main);
         AudioManager.Instance.UnLoad();
@@ -42,7 +44,8 @@ public abstract class Stage(GameType type) : Component
     {
         if (!isGuideEnd && ObscuredValueManager.Instance.Body < ObscuredValueManager.Instance.GetNumber(gameType))
         {
-            EnergyNotEnoughPanel.Open(isTopUp: false);
+            Tool.IsAddEnegy = false;
+            UIManager.Instance.Show(nameof(EnergyNotEnoughPanel), UIManager.Instance.TopCanvas);
             return;
         }
 

@@ -1,0 +1,149 @@
+using Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
+using Xunit.Abstractions;
+
+namespace Karvel.FriscaWinterGames.Game.Tests;
+
+public sealed class AlpineRaceTests(ITestOutputHelper output)
+{
+    private static AlpineSkingStageManager Stage => AlpineSkingStageManager.Instance;
+
+    private static AlpineSkingRoleManager Skier => AlpineSkingRoleManager.Instance;
+
+    [Fact]
+    public void TheFirstPlayLeadsThroughTheGuideToATimeOnTheBoard()
+    {
+        using var game = new GameDriver();
+        game.EnterEvent(GameType.AlpineSking);
+        int energy = ObscuredValueManager.Instance.Body;
+        Assert.Equal(ObscuredValueManager.Instance.MaxBody - 1, energy);
+        game.Wait(0.4f);
+        game.Picture("alpine-invitation");
+        game.Tap("PracticeBtn");
+        foreach (var step in new[] { GuideState.One, GuideState.Two, GuideState.Three })
+        {
+            game.Until(() => GuideManager.Instance.State == step || Stage.GameStatus == GameStatus.Hurted);
+            game.LoseFocus();
+            game.Wait(0.5f);
+            Assert.Equal((GameStatus.Moving, 0), (Stage.GameStatus, Time.Scale));
+            game.Picture(step == GuideState.One ? "alpine-guide" : $"alpine-guide-{step}".ToLowerInvariant());
+            game.Tap(new Vector2(540, 500));
+        }
+
+        game.Until(() => game.IsShown("HideVedio") || Stage.GameStatus == GameStatus.Hurted);
+        game.LoseFocus();
+        game.Wait(0.4f);
+        Assert.Equal(GameStatus.PlayVedio, Stage.GameStatus);
+        game.Picture("alpine-overlay");
+
+        game.Tap("StartGameBtn");
+        game.Wait(1.5f);
+        game.Picture("alpine-countdown");
+        var player = new AlpinePlayer(game);
+        player.Race(until: () => Skier.all_distance > 300 && game.IsShown("flagTip"));
+        game.Picture("alpine-race");
+        player.Race();
+        game.Wait(0.9f);
+        game.Picture("alpine-finish");
+        Assert.Equal(energy, ObscuredValueManager.Instance.Body);
+
+        game.Until(() => game.TextOf("BesttimeInAll") != "");
+        game.Wait(0.4f);
+        game.Picture("alpine-result");
+    }
+
+    [Fact]
+    public void CareWinsClearlyAndTheFrameRateDoesNotDecide()
+    {
+        long careful = Score(62, game => new AlpinePlayer(game));
+        long onASlowMachine = Score(30, game => new AlpinePlayer(game));
+        long safe = Score(62, game => new AlpinePlayer(game, wantsFlags: false));
+        long sloppy = Score(62, game => new AlpinePlayer(game, lateness: 0.15f));
+
+        Assert.InRange(careful, 30_000, 60_000);
+        Assert.InRange(onASlowMachine, careful * 0.97, careful * 1.03);
+        Assert.True(safe > careful * 1.03, $"{safe} against {careful}");
+        Assert.True(sloppy > careful * 1.3, $"{sloppy} against {careful}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryHitPutsTheSkierBackBetweenTheLinesAndTheRunEnds(int clicksPerSecond)
+    {
+        using var game = AtTheStart(30);
+        var chance = new Random(clicksPerSecond);
+        var sidesHit = new HashSet<int>();
+        while (Stage.GameStatus != GameStatus.GameOver)
+        {
+            Assert.InRange(Stage.TotalTime, 0, 400);
+            if (chance.Next(game.FrameRate) < clicksPerSecond)
+                game.Tap(Screen.Center);
+            game.Step();
+            if (Stage.GameStatus != GameStatus.Hurted)
+                continue;
+
+            sidesHit.Add(Math.Sign(Skier.hitPos.X - AlpineCourse.MiddleAt(Skier.hitPos.Y)));
+            game.Until(() => Stage.GameStatus != GameStatus.Hurted, seconds: 2.2f);
+            var at = Skier.Node.Position;
+            if (Stage.GameStatus != GameStatus.GameOver)
+                Assert.Equal(AlpineCourse.MiddleAt(at.Y), at.X, tolerance: 0.01);
+        }
+
+        Assert.Equal(2, sidesHit.Count);
+        game.Find("Again");
+    }
+
+    [Theory]
+    [InlineData(GameStatus.Ready)]
+    [InlineData(GameStatus.Moving)]
+    [InlineData(GameStatus.Hurted)]
+    public void APauseStopsEverythingAndContinuesWhereItWas(GameStatus status)
+    {
+        using var game = AtTheStart();
+        game.Until(() => Stage.GameStatus == status);
+        game.LoseFocus(seconds: 60);
+        var (time, position) = (Stage.TotalTime, Skier.Node.Position);
+        game.Wait(3);
+        Assert.Equal((GameStatus.Paused, time, position), (Stage.GameStatus, Stage.TotalTime, Skier.Node.Position));
+
+        game.Tap("continue");
+        Assert.Equal(status == GameStatus.Hurted ? status : GameStatus.Moving, Stage.GameStatus);
+        Assert.False(game.IsShown("ReadyTime_Tip"));
+        game.Until(() => Stage.GameStatus == GameStatus.Moving, seconds: 2.1f);
+        Assert.Equal(1, Skier.Node.Opacity);
+    }
+
+    [Fact]
+    public void ThePauseButtonWaitsForTheStartAndLeadsBackToTheLobby()
+    {
+        using var game = AtTheStart();
+        game.Tap("PauseBtn");
+        Assert.Equal(GameStatus.Tricking, Stage.GameStatus);
+
+        new AlpinePlayer(game).Race(until: () => Skier.all_distance > 100);
+        game.Tap("PauseBtn");
+        game.Wait(0.4f);
+        game.Picture("alpine-pause");
+        game.Tap("back");
+        game.Until(() => game.World.Scenes[^1].Name == SceneName.Main);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    private static GameDriver AtTheStart(int frameRate = 62)
+    {
+        var game = new GameDriver(new GameOptions { FrameRate = frameRate });
+        game.SkipGuides();
+        game.EnterEvent(GameType.AlpineSking);
+        return game;
+    }
+
+    private long Score(int frameRate, Func<GameDriver, AlpinePlayer> hire)
+    {
+        using var game = AtTheStart(frameRate);
+        var player = hire(game);
+        player.Race();
+        output.WriteLine($"{frameRate} frames a second: {Stage.Result}, {Skier.starCount} flags, {player.Hits} hits");
+        return Stage.Result.Score(GameType.AlpineSking);
+    }
+}
