@@ -2,15 +2,23 @@ using Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 
 namespace Karvel.FriscaWinterGames.Headless;
 
-/// <summary>A scripted alpine skier, who looks at the piste ahead and clicks.</summary>
+/// <summary>A scripted alpine skier, who plans a line down the piste and clicks at its corners.</summary>
 /// <param name="wantsFlags">Leaves the middle of the piste for each flag.</param>
 /// <param name="lateness">Seconds by which every click comes too late.</param>
 public sealed class AlpinePlayer(GameDriver game, bool wantsFlags = true, float lateness = 0)
 {
+    /// <summary>World units between the points at which a turn is considered.</summary>
+    private const float Grid = 0.25f;
+
+    /// <summary>Grid steps between two clicks, and a click's price in flags.</summary>
+    private const int ShortestRun = 6;
+    private const float TurnCost = 0.45f;
+
     private static readonly Vector2 PlayArea = new(540, 500);
 
-    private double clickAt = double.MaxValue;
-    private double lastClick;
+    private readonly Dictionary<(int X, int Y, int Direction), (int Steps, float Worth)> runs = [];
+    private Vector2? turn;
+    private double? clickAt;
 
     public int Hits { get; private set; }
 
@@ -37,48 +45,63 @@ public sealed class AlpinePlayer(GameDriver game, bool wantsFlags = true, float 
     private void Steer()
     {
         if (Stage.GameStatus != GameStatus.Moving)
-            clickAt = double.MaxValue;
-        else if (clickAt == double.MaxValue && Time.Now - lastClick > 0.2 && ShouldTurn())
-            clickAt = Time.Now + lateness;
-
-        if (Time.Now < clickAt)
-            return;
-        (clickAt, lastClick) = (double.MaxValue, Time.Now);
-        game.World.Input.Press(PlayArea);
-        game.World.Input.Release(PlayArea);
-    }
-
-    private bool ShouldTurn()
-    {
-        var at = Skier.Node.Position.XY();
-        float straightOn = FreeRun(at, Skier.dir), turned = FreeRun(at, -Skier.dir);
-        if (straightOn < 0.7f)
-            return turned > straightOn;
-
-        // A turn pays when the new diagonal runs through the next flag, or, without one, well along the piste.
-        var flag = AlpineCourse.Flags.FirstOrDefault(flag => flag.Y < at.Y - 0.5f);
-        float drop = at.Y - flag.Y;
-        if (wantsFlags && Reaches(Skier.dir, straightOn))
-            return false;
-        if (wantsFlags && Reaches(-Skier.dir, turned))
-            return true;
-        return !wantsFlags && straightOn < 1.6f && turned > straightOn + 2;
-
-        bool Reaches(int direction, float free) => drop < free && Math.Abs(at.X + direction * drop - flag.X) < 0.4f;
-    }
-
-    /// <summary>World units that the skier can descend in a direction before a ski tip is at a line.</summary>
-    private static float FreeRun(Vector2 at, int direction)
-    {
-        float run = 0;
-        for (; run < 14; run += 0.05f)
         {
-            var (left, right) = AlpineCourse.LinesAt(at.Y - 0.45f - run);
-            float outerTip = at.X + direction * (0.76f + run), innerTip = outerTip - direction * 0.38f;
-            if (Math.Min(outerTip, innerTip) < left || Math.Max(outerTip, innerTip) > right)
-                break;
+            (turn, clickAt) = (null, null);
+            return;
         }
 
-        return run;
+        var at = Skier.Node.Position.XY();
+        turn ??= NextTurn(at, Skier.dir);
+
+        // How far the skier still is from the diagonal that leaves the planned corner.
+        float toGo = (Skier.dir * (turn.Value.X - at.X) + at.Y - turn.Value.Y) / 2;
+        if (toGo <= Skier.moveSpeed / game.FrameRate / 2)
+            clickAt ??= Time.Now + lateness;
+        if (!(Time.Now >= clickAt))
+            return;
+
+        game.World.Input.Press(PlayArea);
+        game.World.Input.Release(PlayArea);
+        (turn, clickAt) = (NextTurn(turn.Value, -Skier.dir), null);
+    }
+
+    private Vector2 NextTurn(Vector2 at, int direction)
+    {
+        var (x, y) = ((int)MathF.Round(at.X / Grid), (int)MathF.Round(at.Y / Grid));
+        int steps = BestRun(x, y, direction).Steps;
+        return new Vector2(x + direction * steps, y - steps) * Grid;
+    }
+
+    /// <summary>The best length of the diagonal from a grid point, and what the rest of the course is worth after choosing it.</summary>
+    private (int Steps, float Worth) BestRun(int x, int y, int direction)
+    {
+        if (runs.TryGetValue((x, y, direction), out var known))
+            return known;
+
+        (int Steps, float Worth) best = (1, float.MinValue);
+        var flags = AlpineCourse.Flags.Where(flag => Math.Abs(x * Grid + direction * (y * Grid - flag.Y) - flag.X) < 0.5f).ToArray();
+        for (int steps = 1; IsClear(new Vector2(x + direction * steps, y - steps) * Grid, direction); steps++)
+        {
+            float bottom = (y - steps) * Grid;
+            if (bottom < AlpineCourse.Finish.Y - 1)
+                return runs[(x, y, direction)] = (steps, 0);
+            if (steps < ShortestRun || !IsClear(new Vector2((x + direction * steps) * Grid, bottom), -direction))
+                continue;
+
+            int taken = wantsFlags ? flags.Count(flag => flag.Y < y * Grid && flag.Y >= bottom) : 0;
+            float worth = taken - TurnCost + BestRun(x + direction * steps, y - steps, -direction).Worth;
+            if (worth > best.Worth)
+                best = (steps, worth);
+        }
+
+        return runs[(x, y, direction)] = best;
+    }
+
+    /// <summary>Whether both ski tips keep their distance from the lines.</summary>
+    private bool IsClear(Vector2 at, int direction)
+    {
+        var (left, right) = AlpineCourse.LinesAt(at.Y - 0.45f);
+        float middleOfTips = at.X + direction * 0.57f, room = wantsFlags ? 0.6f : 1.3f;
+        return middleOfTips - room > left && middleOfTips + room < right;
     }
 }

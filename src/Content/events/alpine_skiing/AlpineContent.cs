@@ -46,8 +46,14 @@ internal static class AlpineContent
         ];
     }
 
-    /// <summary>Leans the view toward the piste ahead, so that each corner is seen in good time.</summary>
-    private static float LookAhead(Vector3 rig) => float.Lerp(rig.X, AlpineCourse.MiddleAt(rig.Y + SkierAboveCentre - 5), 0.6f);
+    /// <summary>Leans the view toward the piste ahead, so that each corner is seen in good time, and at last toward the finish.</summary>
+    private static Vector2 LookAhead(Vector2 rig)
+    {
+        var finish = AlpineCourse.Finish;
+        float x = float.Lerp(rig.X, AlpineCourse.MiddleAt(rig.Y + SkierAboveCentre - 5), 0.6f);
+        float arrival = Ease.InOut(Ease.Within(rig.Y, finish.Y + 16, finish.Y + 5));
+        return new Vector2(float.Lerp(x, finish.X, arrival * arrival), rig.Y - 2 * arrival);
+    }
 
     private static Node Skier(AlpineSkingCameraManager rig) => new Node("Role")
         .With(

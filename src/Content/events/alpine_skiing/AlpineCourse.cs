@@ -33,7 +33,7 @@ public static class AlpineCourse
         new(Right, 8, 10, Left), new(Left, 18, 10, Right), new(Right, 10, 10), new(Left, 12, 10, Left), new(Right, 14, 10, Right),
 
         new(Straight, 12, 12),
-        new(Straight, Outrun, 12),
+        new(Straight, Outrun, 26),
     ];
 
     static AlpineCourse()

@@ -116,14 +116,12 @@ internal static class AlpineScenery
         yield return (Scenery.Fence, start + new Vector2(-3.7f, 1.9f));
         yield return (Scenery.Fence, start + new Vector2(3.7f, 1.9f));
         for (int i = -2; i <= 2; i++)
-            yield return (crowd[(i + 2) % crowd.Length], finish + new Vector2(i * 2.9f, -6.3f));
-        for (int side = -1; side <= 1; side += 2)
-            yield return (crowd[side + 1], finish + new Vector2(side * 4.7f, -3.2f));
+            yield return (crowd[(i + 2) % crowd.Length], finish + new Vector2(i * 2.9f, -6));
     }
 
     private static IEnumerable<(Sprite Sprite, Vector2 At)> Forest()
     {
-        const float rowGap = 1.9f, columnGap = 2.3f, deepestSeen = 9;
+        const float rowGap = 1.5f, columnGap = 2, deepestSeen = 9;
         var scatter = new Random(7);
         Sprite[] trees = Scenery.Pines;
         Sprite[] trackside = [.. Scenery.Spectators, .. Scenery.Banners, .. Scenery.Drifts, Scenery.Bush, Scenery.Net, Scenery.Snowman];
@@ -131,7 +129,7 @@ internal static class AlpineScenery
         {
             for (float x = Extent.Min.X; x < Extent.Max.X; x += columnGap)
             {
-                var at = new Vector2(x + scatter.NextSingle() * 1.2f, y + scatter.NextSingle() * 0.9f);
+                var at = new Vector2(x + scatter.NextSingle(), y + scatter.NextSingle() * 0.7f);
                 var (tree, prop) = (trees[scatter.Next(trees.Length)], trackside[scatter.Next(trackside.Length)]);
                 bool prefersProp = scatter.Next(3) == 0 && Clearance(prop, at) < 1.2f;
                 if (!prefersProp && Clearance(tree, at) is > 0 and < deepestSeen)

@@ -44,8 +44,7 @@ public abstract class Stage(GameType type) : Component
     {
         if (!isGuideEnd && ObscuredValueManager.Instance.Body < ObscuredValueManager.Instance.GetNumber(gameType))
         {
-            Tool.IsAddEnegy = false;
-            UIManager.Instance.Show(nameof(EnergyNotEnoughPanel), UIManager.Instance.TopCanvas);
+            EnergyNotEnoughPanel.Open(isTopUp: false);
             return;
         }
 
