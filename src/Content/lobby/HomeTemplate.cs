@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>The home screen from top to bottom: counters, the page's title, the carousel, the swipe hint and the buttons.</summary>
+/// <summary>The home screen from top to bottom: counters, title, carousel, swipe hint and buttons.</summary>
 internal static class HomeTemplate
 {
     // From the top of the screen.
@@ -14,7 +14,8 @@ internal static class HomeTemplate
     private const float SideButtonX = (Screen.Width - Ui.RoundButtonSize) / 2 - Ui.Margin;
     private const float DotPitch = 44;
 
-    private static IEnumerable<GameType> Pages => Enumerable.Range(0, PageCircle.Count).Select(step => GameType.Default.Stepped(step));
+    private static IEnumerable<GameType> Pages =>
+        Enumerable.Range(0, PageCircle.Count).Select(step => GameType.Default.Stepped(step));
 
     public static Node Build() => Ui.Screen(new TotalListPanel()).Holding(
         new Node("Content").Pinned(Anchor.Top, 0, -PagesTop, Screen.Width, PagesHeight),
@@ -29,25 +30,25 @@ internal static class HomeTemplate
             Ui.RoundButton("PrivacyInfoBtn", "shield").At(SideButtonX, 0),
             Ui.RoundButton("ShareBtn", "share").At(SideButtonX, 0).Holding(ShareBadge())));
 
-    private static Node TopBar() => Ui.Box("TopBar", Palette.Night, corner: 0).Pinned(Anchor.Top, 0, 0, Screen.Width, TopBarHeight)
-        .Holding(
+    private static Node TopBar() => Ui.Box("TopBar", Palette.Night, corner: 0)
+        .Pinned(Anchor.Top, 0, 0, Screen.Width, TopBarHeight).Holding(
             Counter("AddEnegy", "energy", "enegynum").Pinned(Anchor.Left, Ui.Margin, 0, 400, 112),
             Counter("Snow", "vote", "Snownum").Pinned(Anchor.Left, 470, 0, 340, 112),
             Ui.SoundToggle("Soundbtn").At(SideButtonX, 0));
 
     /// <summary>A figure between its symbol and a plus; all of it is one button.</summary>
-    private static Node Counter(string name, string symbol, string figure) => new Node(name).With(new TouchArea(), new UIScaleTween())
-        .Holding(
+    private static Node Counter(string name, string symbol, string figure) => new Node(name)
+        .With(new TouchArea(), new UIScaleTween()).Holding(
             Ui.Box("Well", new SKColor(0xFF24477F), corner: 44).Stretched(0, 12, 0, 12),
             Ui.Picture("Symbol", Art.Named(symbol)).Placed(Anchor.Left, 48, 0, 96, 96),
             Ui.Figure(figure, 48, Palette.White).Stretched(100, 0, 92, 0),
             Ui.Box("Plus", Palette.Action, corner: 34).Placed(Anchor.Right, -44, 0, 68, 68).Holding(Ui.Icon("plus", 44)));
 
-    private static Node Heading() => new Node("Heading").Pinned(Anchor.Top, 0, -TopBarHeight, Screen.Width, PagesTop - TopBarHeight)
-        .Holding(
-            Ui.Box("Pictograms", Palette.Mountain, corner: 60, border: Palette.White).Placed(Anchor.Top, 0, -72, 120, 120).Holding(
-                Pages.Select(page => Ui.Picture($"{page}", Art.Pictogram(page)).Sized(84, 84).With(Motions.PopIn()))),
-            Ui.Outlined("nameRankText", "", Ui.TitleSize).Placed(Anchor.Top, 0, -172, 750, 84),
+    private static Node Heading() => new Node("Heading")
+        .Pinned(Anchor.Top, 0, -TopBarHeight, Screen.Width, PagesTop - TopBarHeight).Holding(
+            Ui.Box("Pictograms", Palette.Mountain, corner: 60, border: Palette.White).Placed(Anchor.Top, 0, -66, 112, 112)
+                .Holding(Pages.Select(page => Ui.Picture($"{page}", Art.Pictogram(page)).Sized(80, 80).With(Motions.PopIn()))),
+            Ui.Outlined("nameRankText", "", Ui.TitleSize).Placed(Anchor.Top, 0, -164, 750, 84),
             new Node("Dots").Placed(Anchor.Bottom, 0, 20, 0, 0).Holding(Dots(Palette.Night.WithAlpha(110), 16, default)),
             new Node("CurrentDot").Placed(Anchor.Bottom, 0, 20, 0, 0).Holding(Dots(Palette.Action, 26, Palette.White)),
             Ui.RoundButton("PreviousPageBtn", "chevron").At(-SideButtonX, -10).Where(button => PointLeft(button.Children[^1])),

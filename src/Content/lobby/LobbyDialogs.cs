@@ -12,11 +12,16 @@ internal static class LobbyDialogs
 
     private static readonly SKColor Tinted = new(0xFFEDF5FD);
 
-    public static Node Privacy() => Dialog(new PrivacyInfoPanel(), Text(TextKey.Welcome), 1400,
-        Ui.Row("Heading", 16, Ui.Icon("shield", 68, Palette.Better), Ui.Heading("InfoTxt_0", "", 50).Snug()).Placed(Anchor.Top, 0, -216, 0, 0),
-        Ui.Paragraph("InfoTxt_1", "", 36).Aligned(Anchor.Left).Stretched(Inset, 276, Inset, 210),
-        Ui.SideButton("noBtn", TextKey.Decline).Placed(Anchor.Bottom, -234, ButtonsMiddle, 340, Ui.ButtonHeight),
-        Ui.MainButton("yesBtn", TextKey.Agree).Placed(Anchor.Bottom, 186, ButtonsMiddle, 436, Ui.ButtonHeight));
+    /// <summary>The first thing that a new player sees, so it hides the panel that already waits beneath it.</summary>
+    public static Node Privacy() => Ui.Screen(new PrivacyInfoPanel()).Holding(
+        LobbyContent.Scenic(),
+        LobbyContent.Crest(),
+        Ui.Card("bg", Text(TextKey.Welcome), Width, 1450).At(0, -90).Holding(
+            Ui.Row("Heading", 16, Ui.Icon("shield", 68, Palette.Better), Ui.Heading("InfoTxt_0", "", 50).Snug())
+                .Placed(Anchor.Top, 0, -216, 0, 0),
+            Ui.Paragraph("InfoTxt_1", "", 38).Aligned(Anchor.Left).Stretched(Inset, 276, Inset, 210),
+            Ui.SideButton("noBtn", TextKey.Decline).Placed(Anchor.Bottom, -234, ButtonsMiddle, 340, Ui.ButtonHeight),
+            Ui.MainButton("yesBtn", TextKey.Agree).Placed(Anchor.Bottom, 186, ButtonsMiddle, 436, Ui.ButtonHeight)));
 
     public static Node Energy() => Dialog(new EnergyNotEnoughPanel(), "", 1060,
         Prize("energy"),
@@ -25,7 +30,8 @@ internal static class LobbyDialogs
             Countdown("CountDown1", TextKey.NextEnergyIn).At(0, 50),
             Countdown("CountDown2", TextKey.FullEnergyIn).At(0, -50)),
         Ui.Box("BodyFull", Tinted).Below(560, 230).Holding(
-            Ui.Row("Notice", 16, Ui.Icon("check", 60, Palette.Better), Ui.Heading("Text", Text(TextKey.EnergyIsFull), 44).Snug())),
+            Ui.Row("Notice", 16, Ui.Icon("check", 60, Palette.Better),
+                Ui.Heading("Text", Text(TextKey.EnergyIsFull), 44).Snug())),
         Ui.SideButton("cancel", TextKey.NotNow).Placed(Anchor.Bottom, -254, ButtonsMiddle, 300, Ui.ButtonHeight),
         Ui.MainButton("sure", TextKey.WatchVideo, "video", 48).Placed(Anchor.Bottom, 166, ButtonsMiddle, 476, Ui.ButtonHeight))
         .Where(dialog => CatalogueCodeHelper.FindInTree(dialog, "Title")!.Name = "TipsTittle");
@@ -35,10 +41,11 @@ internal static class LobbyDialogs
         new Node("BodyRecover").Stretched().Holding(
             Prize("vote"),
             Ui.Paragraph("Purpose", Text(TextKey.VotePurpose)).Below(470, 130),
-            Ui.Box("Balance", Tinted).Below(626, 120).Holding(Ui.Heading("infoTxt", "", 48, Palette.Mountain).Stretched(24, 0, 24, 0)),
+            Ui.Box("Balance", Tinted).Below(626, 120).Holding(
+                Ui.Heading("infoTxt", "", 48, Palette.Mountain).Stretched(24, 0, 24, 0)),
             Ui.MainButton("surelBtn", TextKey.Vote).Placed(Anchor.Bottom, 0, ButtonsMiddle, 680, Ui.ButtonHeight)
                 .Where(button => button.Children[^1].Name = "sureText")
-                .Holding(Ui.Picture("vedioImage", Art.Icon("video")).Sized(76, 76).At(-220, 6))));
+                .Holding(Ui.Picture("vedioImage", Art.Icon("video")).Sized(76, 76).At(-160, 6))));
 
     public static Node Contact() => Dialog(new ContactPanel(), Text(TextKey.ContactUs), 760,
         Ui.CloseButton("back"),
@@ -48,10 +55,10 @@ internal static class LobbyDialogs
             .Holding(Ui.Icon("chevron", 56, Palette.Action).Placed(Anchor.Right, -56, 0, 56, 56)),
         new Node("Email").Below(520, 184).Holding(ContactEntry("Email", "mail", TextKey.SupportMail)));
 
-    public static Node RankDetail() => Dialog(new RankDetailPanel(), Text(TextKey.HowItWorks), 1380,
-        Rule("vote", TextKey.RuleVotesTitle, TextKey.RuleVotes).Below(176, 300),
-        Rule("star", TextKey.RuleBonusTitle, TextKey.RuleBonus).Below(496, 320),
-        Rule("medal-gold", TextKey.RuleMedalsTitle, TextKey.RuleMedals).Below(836, 320),
+    public static Node RankDetail() => Dialog(new RankDetailPanel(), Text(TextKey.HowItWorks), 1360,
+        Rule("vote", TextKey.RuleVotesTitle, TextKey.RuleVotes).Below(176, 290),
+        Rule("star", TextKey.RuleBonusTitle, TextKey.RuleBonus).Below(486, 340),
+        Rule("medal-gold", TextKey.RuleMedalsTitle, TextKey.RuleMedals).Below(846, 290),
         Ui.MainButton("canelBtn", TextKey.Ok).Placed(Anchor.Bottom, 0, ButtonsMiddle, 480, Ui.ButtonHeight));
 
     private static Node Dialog(Panel panel, string title, float height, params Node[] content) =>
@@ -81,8 +88,9 @@ internal static class LobbyDialogs
 
     private static Node Rule(string symbol, int titleKey, int textKey) => Ui.Box("Rule", Tinted).Holding(
         Ui.Picture("Symbol", Art.Named(symbol)).Pinned(Anchor.TopLeft, 24, -18, 80, 80),
-        Ui.Heading("Heading", Text(titleKey), 46, Palette.Mountain).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 120, -24, 640, 68),
-        Ui.Paragraph("Text", Text(textKey), 36).Aligned(Anchor.Left).Stretched(32, 100, 28, 18));
+        Ui.Heading("Heading", Text(titleKey), 46, Palette.Mountain).Aligned(Anchor.Left)
+            .Pinned(Anchor.TopLeft, 120, -24, 640, 68),
+        Ui.Paragraph("Text", Text(textKey), 36).Aligned(Anchor.TopLeft).Stretched(32, 110, 28, 12));
 
     private static string Text(int key) => DataHelper.GetString(key);
 }

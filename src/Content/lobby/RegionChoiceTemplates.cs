@@ -15,7 +15,8 @@ internal static class RegionChoiceTemplates
     {
         var flag = new Node("Flag").Placed(Anchor.Left, 90, 0, 120, 80).With(new Image());
         var name = Name(indent: 184);
-        return Row(nameof(CountryItem), flag, name).With(new CountryBadge(flag.Get<Image>(), name.Get<Label>()), new CountryItem());
+        return Row(nameof(CountryItem), flag, name)
+            .With(new CountryBadge(flag.Get<Image>(), name.Get<Label>()), new CountryItem());
     }
 
     public static Node ProvinceRow() =>
@@ -23,13 +24,15 @@ internal static class RegionChoiceTemplates
             .With(new ProvinceItem());
 
     private static Node Choice(RegionChoicePanel panel, int titleKey) => Ui.Screen(panel).Holding(
-        new Node("BG").Stretched().Holding(Ui.Picture("Emblem", Art.Named("emblem")).Placed(Anchor.Top, 0, -166, 390, 270)),
+        new Node("BG").Stretched().Holding(LobbyContent.Crest()),
         Ui.Dim("BGMask"),
         Ui.Card("Card", DataHelper.GetString(titleKey), CardWidth, CardHeight).At(0, -50).Holding(
             Ui.CloseButton("CloseBtn"),
-            Ui.Text("Purpose", TextKey.ChoicePurpose, 36, Palette.Slate).Placed(Anchor.Top, 0, -Ui.HeaderHeight - 48, RowWidth, 50),
+            Ui.Text("Purpose", TextKey.ChoicePurpose, 36, Palette.Slate)
+                .Placed(Anchor.Top, 0, -Ui.HeaderHeight - 48, RowWidth, 50),
             Ui.Box("Rule", Palette.SnowShade).Placed(Anchor.Top, 0, -Ui.HeaderHeight - 94, RowWidth, 4),
-            Ui.ScrollList("ScrollProvinceView", new Node("Content").Sized(RowWidth, 0)).Stretched(6, Ui.HeaderHeight + 96, 6, 26)),
+            Ui.ScrollList("ScrollProvinceView", new Node("Content").Sized(RowWidth, 0))
+                .Stretched(6, Ui.HeaderHeight + 96, 6, 26)),
         Confirm("EnsureBtn", TextKey.JoinGames),
         Confirm("EnsureBtnRetry", TextKey.SaveChoice));
 
@@ -41,7 +44,8 @@ internal static class RegionChoiceTemplates
         var selectable = Mark("chooseImage", Palette.White, border: Palette.Silver);
         var selected = Ui.Box("selectImage", new SKColor(0xFFFFF1DF), border: Palette.Action).Stretched(0, 4, 0, 4).Inactive()
             .Holding(Mark("Tick", Palette.Action).Holding(Ui.Icon("check", 44)));
-        return new Node(name).Pinned(Anchor.Top, 0, 0, RowWidth, ScrollViewBase.RowPitch).With(new ChoiceMark(selectable, selected))
+        return new Node(name).Pinned(Anchor.Top, 0, 0, RowWidth, ScrollViewBase.RowPitch)
+            .With(new ChoiceMark(selectable, selected))
             .Holding(Ui.Box("Mask", new SKColor(0xFFEDF5FD)).Stretched(0, 4, 0, 4), selectable, selected)
             .Holding(content)
             .Holding(new Node("choosebtn").Stretched().With(new TouchArea()));

@@ -14,11 +14,11 @@ public sealed class LoadingPanel : Panel
     private const float RunnerLag = 50;
     private const float RunnerRoom = 92;
 
-    private Node ccProBG => field ??= Element("ProBG");
+    private Node ccProBG => Element("ProBG");
 
-    private Node ccProFront => field ??= Element("ProFront");
+    private Node ccProFront => Element("ProFront");
 
-    private Node ccRolePro => field ??= Element("RolePro");
+    private Node ccRolePro => Element("RolePro");
 
     /// <summary>Places the bar's fill and its runner for a progress from 0 to 1.</summary>
     public void SetPro(float rate)

@@ -72,8 +72,22 @@ public class FirstRunTests
         game.OpenPage(GameType.AlpineSking);
         Assert.Equal("No connection", game.TextOf("TipsText"));
         game.Picture("lobby-home-offline");
-        game.EnterEvent(GameType.AlpineSking);
-        Assert.Equal(GameType.AlpineSking, SceneManager.Instance.curentGameType);
+        game.EnterEvent(GameType.SpeedSkating);
+        Assert.Equal(GameType.SpeedSkating, Stage.Current?.gameType);
+    }
+
+    [Fact]
+    public void AnOutdatedGameIsToldSoAfterTheCountryChoice()
+    {
+        using var game = new GameDriver(new GameOptions { Server = it => it with { MinimumVersion = new Version(99, 0) } });
+        game.Tap("yesBtn");
+        game.ChooseCountry(CountryType.Fr);
+        game.Tap("EnsureBtn");
+        game.Until(() => game.Shows(DataHelper.GetString(TextKey.MustUpdate)));
+        game.Wait(0.5f);
+        Assert.True(TotalListPanel.Instace!.CantOperat());
+        game.Tap("PopUpWindowPanel/sure");
+        game.ReachHome();
     }
 
     [Fact]

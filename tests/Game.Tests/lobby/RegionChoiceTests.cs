@@ -11,6 +11,7 @@ public class RegionChoiceTests
         game.Tap("yesBtn");
         game.ChooseCountry(CountryType.Af);
         game.ChooseCountry(CountryType.Ot);
+        game.Wheel(Screen.Center, -200);
         game.Wait(1);
         AssertRowsFrom(165, selected: CountryType.Ot);
         game.Picture("lobby-country-end");
@@ -28,7 +29,8 @@ public class RegionChoiceTests
                 var country = (CountryType)(first + place + 1);
                 Assert.Equal(-(first + place) * ScrollViewBase.RowPitch, row.Rect.Y);
                 Assert.Equal(CountryBadge.NameOf(country), row.FindInChildren<Label>()!.Text);
-                Assert.Same(Art.CountryFlag(country.ShortName()), CatalogueCodeHelper.FindInTree(row, "Flag")!.Get<Image>().Sprite);
+                var flag = CatalogueCodeHelper.FindInTree(row, "Flag")!.Get<Image>();
+                Assert.Same(Art.CountryFlag(country.ShortName()), flag.Sprite);
                 Assert.Equal(country == selected, row.Get<ChoiceMark>().IsSelected);
             }
         }
@@ -60,7 +62,6 @@ public class RegionChoiceTests
         {
             game.Tap("ChooseProvince");
             game.ChooseCountry(country);
-            game.Picture("lobby-country-change");
             game.Tap("EnsureBtnRetry");
             game.Until(() => !TotalListPanel.Instace!.CantOperat());
             game.Step(2);

@@ -8,11 +8,11 @@ public sealed partial class TotalListPanel
 
     private Tween? scrollTween;
 
-    private Node ccScrollTip => field ??= Element("ScrollTip");
+    private Node ccScrollTip => Element("ScrollTip");
 
-    private Node ccLeftImage => field ??= Element("LeftImage");
+    private Node ccLeftImage => Element("LeftImage");
 
-    private Node ccRightImage => field ??= Element("RightImage");
+    private Node ccRightImage => Element("RightImage");
 
     private int TitleKey => curentGameRank switch
     {

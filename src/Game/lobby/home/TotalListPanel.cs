@@ -38,7 +38,7 @@ public sealed partial class TotalListPanel : Panel
     /// <summary>Swipes are accepted. The first page sets it once it has something to show.</summary>
     public bool canOperate { get; set; }
 
-    private Node ccContent => field ??= Element("Content");
+    private Node ccContent => Element("Content");
 
     /// <summary>Moves the current page around the circle, and pulls the board that lies beyond it.</summary>
     public void SetGameType(int add)

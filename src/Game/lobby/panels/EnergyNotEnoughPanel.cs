@@ -16,9 +16,9 @@ public sealed class EnergyNotEnoughPanel : Panel
 
     private static ObscuredValueManager Values => ObscuredValueManager.Instance;
 
-    private Label ccCountDown1 => field ??= Element<Label>("CountDown1");
+    private Label ccCountDown1 => Element<Label>("CountDown1");
 
-    private Label ccCountDown2 => field ??= Element<Label>("CountDown2");
+    private Label ccCountDown2 => Element<Label>("CountDown2");
 
     /// <param name="isTopUp">The player asked for more energy, as opposed to having run out of it.</param>
     public static void Open(bool isTopUp)
@@ -72,7 +72,8 @@ public sealed class EnergyNotEnoughPanel : Panel
 
     private void InitUI()
     {
-        Element<Label>("TipsTittle").Text = DataHelper.GetString(Tool.IsAddEnegy ? TextKey.GetMoreEnergy : TextKey.NotEnoughEnergy);
+        int title = Tool.IsAddEnegy ? TextKey.GetMoreEnergy : TextKey.NotEnoughEnergy;
+        Element<Label>("TipsTittle").Text = DataHelper.GetString(title);
         Element<Label>("num").Text = $"X{Values.GetTvNumber(UsualEvent)}";
     }
 

@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
-/// <summary>Casts the player's aid votes, one a press. When none are left, the same button offers a video that earns more.</summary>
+/// <summary>Casts the player's aid votes, one a press. When none are left, the button offers a video that earns more.</summary>
 public sealed class SnowGetPanel : Panel
 {
     /// <summary>How far the button's caption makes way for the video icon.</summary>
@@ -12,11 +12,11 @@ public sealed class SnowGetPanel : Panel
 
     private static HTTPManager Server => HTTPManager.Instance;
 
-    private Label infoTxt => field ??= Element<Label>("infoTxt");
+    private Label infoTxt => Element<Label>("infoTxt");
 
-    private Node BodyRecover => field ??= Element("BodyRecover");
+    private Node BodyRecover => Element("BodyRecover");
 
-    private Node vedioImage => field ??= Element("vedioImage");
+    private Node vedioImage => Element("vedioImage");
 
     public override void Show(Action? callback = null)
     {
@@ -64,7 +64,8 @@ public sealed class SnowGetPanel : Panel
         ShowSureBtnInfo(showVedio: Server.CurAidNum <= 0);
     }
 
-    private void SetSnowBalance(int num) => infoTxt.Text = DataHelper.Format(TextKey.VotesLeft, Math.Max(num, 0), Server.MaxAidNum);
+    private void SetSnowBalance(int num) =>
+        infoTxt.Text = DataHelper.Format(TextKey.VotesLeft, Math.Max(num, 0), Server.MaxAidNum);
 
     private void ShowSureBtnInfo(bool showVedio)
     {

@@ -15,7 +15,7 @@ public abstract class RegionChoicePanel : Panel
 
     protected static HTTPManager Server => HTTPManager.Instance;
 
-    protected Node ccContent => field ??= Element("Content");
+    protected Node ccContent => Element("Content");
 
     /// <summary>The id of the region that is marked in the list.</summary>
     protected abstract int Selected { get; }
