@@ -11,6 +11,9 @@ public sealed class Catalogue(IReadOnlyDictionary<string, string> files) : IShip
     /// <param name="build">Makes the scene's root objects, in the order in which they are to be created.</param>
     public void AddScene(string name, Func<Node[]> build) => scenes.Add(name, build);
 
+    /// <summary>Puts another scene under a name that is taken.</summary>
+    public void ReplaceScene(string name, Func<Node[]> build) => scenes[name] = build;
+
     public void AddTemplate(string name, Func<Node> build) => templates.Add(name, build);
 
     /// <summary>Serves the addresses "<paramref name="sheet"/>[sprite]".</summary>
