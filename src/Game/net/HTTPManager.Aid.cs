@@ -14,7 +14,7 @@ public sealed partial class HTTPManager
     /// <summary>The votes that the player has left.</summary>
     public Masked<int> CurAidNum { get; private set; } = AssumedVotes;
 
-    /// <summary>Reads how many votes the player has ever cast. It is the last step of signing in, so it starts no sign-in.</summary>
+    /// <summary>Reads how many votes the player has ever cast. As the last step of a sign-in, it starts none.</summary>
     public void GetCSAidInfo(Action? suc, Action? fail) => WhenOnline(fail, () =>
         AskAndRenewToken<SCAidInfo>(RequestPaths.AidInfo, new CSAidInfo(), ReplyRules.ForQuery, fail, reply =>
         {

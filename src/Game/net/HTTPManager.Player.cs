@@ -111,10 +111,10 @@ public sealed partial class HTTPManager
         }));
 
     private void UploadProfile(
-        string nickName, int provinceId, CountryType country, ResultCode refusal, Action? fail, Action<SCUpdateGamePlayer> answered)
+        string name, int provinceId, CountryType country, ResultCode refusal, Action? fail, Action<SCUpdateGamePlayer> answered)
     {
         // On the wire, 0 is "no region".
-        var request = new CSUpdateGamePlayer { NickName = nickName, Province = (ProvinceType)(provinceId + 1), Country = country };
+        var request = new CSUpdateGamePlayer { NickName = name, Province = (ProvinceType)(provinceId + 1), Country = country };
         AskAndRenewToken(RequestPaths.UpdatePlayer, request, ReplyRules.ForChangeOr(refusal), fail, answered);
     }
 }

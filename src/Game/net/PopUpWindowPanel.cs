@@ -2,7 +2,7 @@ using Karvel.FriscaWinterGames.Game.Protocols;
 
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
-/// <summary>Tells the player of a newer version and offers its address. Ask for it with <see cref="Tool.ShowPopUpWindow"/>.</summary>
+/// <summary>Offers the address of a newer version. Ask for it with <see cref="Tool.ShowPopUpWindow"/>.</summary>
 public sealed class PopUpWindowPanel : Panel
 {
     private string? Url;

@@ -11,17 +11,20 @@ public sealed class UpdatePopUpTests : ClientTest
     [Theory]
     [InlineData(false, TextKey.ShouldUpdate, "core-update")]
     [InlineData(true, TextKey.MustUpdate, "core-update-required")]
-    public void OnlyAnOptionalUpdateCanBePutOff(bool isRequired, int text, string picture)
+    public void TheHomeScreenTellsOfAnUpdateAndOnlyAnOptionalOneCanBePutOff(bool isRequired, int text, string picture)
     {
-        LaunchAndSignIn(new GameOptions
+        using var game = new GameDriver(new GameOptions
         {
             Server = server => server with { LatestVersion = Newer, MinimumVersion = isRequired ? Newer : null },
         });
-        Tool.ShowPopUpWindow(null, DataHelper.GetString(text));
-        Game.Wait(0.5f);
-        Game.Picture(picture);
-        Assert.Equal(isRequired ? VersionStatus.MustUpdate : VersionStatus.ShouldUpdate, Client.versionStatus);
-        Assert.Equal(!isRequired, Game.IsShown("PopUpWindowPanel/Cancel"));
+        game.Tap("yesBtn");
+        game.ChooseCountry(CountryType.No);
+        game.Tap("EnsureBtn");
+        game.Reach("PopUpWindowPanel/sure");
+        game.Wait(0.5f);
+        game.Picture(picture);
+        Assert.Equal(DataHelper.GetString(text), game.TextOf("PopUpWindowPanel/TipsText"));
+        Assert.Equal(!isRequired, game.IsShown("PopUpWindowPanel/Cancel"));
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public static partial class Tool
             ConfirmCountedTime();
     }
 
-    /// <summary>Grants the refills of <paramref name="curent"/> counted seconds, if <see cref="ServiceTime"/> bears them out.</summary>
+    /// <summary>Grants the refills of so many counted seconds, if <see cref="ServiceTime"/> bears them out.</summary>
     public static void UpdateBody(Masked<long> curent, Masked<int> hourToSecond)
     {
         long elapsed = ServerSecondsSinceStamp();
