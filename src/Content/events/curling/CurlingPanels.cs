@@ -1,0 +1,91 @@
+using Karvel.FriscaWinterGames.Game.Scenes.Curling;
+
+namespace Karvel.FriscaWinterGames.Content;
+
+/// <summary>The heads-up panel and the guide that are placed in the curling scene.</summary>
+internal static class CurlingPanels
+{
+    // Pixels above the centre of the screen. Hints keep clear of the house, and of the arrow while that shows.
+    private const float TipY = -130, SweepTipY = -520, PressY = -330, InstructionY = 30, OutY = 60;
+
+    private const float ColumnTop = -HeadsUp.BarHeight - 140, RowPitch = 92;
+
+    public static Node Main(int stones) => HeadsUp.Panel(
+        new CurlingMainPanel(),
+        HeadsUp.Overlay(CurlingSummaryArt.Picture, TextKey.CurlingSummary),
+        HeadsUp.TopBar(HeadsUp.Clock("AllTime")),
+        new Node("nums").Pinned(Anchor.TopLeft, 0, ColumnTop, 228, stones * RowPitch).Holding(Enumerable.Range(0, stones).Select(GradeSlot)),
+        Rack(stones),
+        new Node("PointDown").Stretched().Holding(
+            new Node("PointDownTip").Stretched().Holding(
+                Tip("Advice", TextKey.CurlingTipThrow, 1000).At(0, TipY),
+                Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Placed(Anchor.Center, 0, PressY, 170, 170).With(Motions.Breathe(0.2f)),
+                PressingHand("Hand"))),
+        Tip("Tip", TextKey.CurlingTipSweep, 960).At(0, SweepTipY),
+        Tip("ContinueTip", TextKey.CurlingTipNextStone, 600).At(0, PressY),
+        Node.Cloneable(GradeFlyOut),
+        HeadsUp.Rating("outType").At(0, OutY).Where(node => node.Get<Label>().Color = Palette.Athlete));
+
+    public static Node Guide()
+    {
+        var left = DimmedHalf("lBkgPic").Stretched(right: Screen.Width / 2);
+        var right = DimmedHalf("rBkgPic").Stretched(left: Screen.Width / 2);
+        var ripple = Hints.Ripple("Press").At(220, PressY);
+        var hand = PressingHand("PressHand", 220);
+        var instruction = Hints.Box("Instruction", out var text, 900, 150).At(0, InstructionY);
+        var leftSweep = SweepHint("LeftSweep", TextKey.CurlingHintSweepLeft, side: -1, out var leftHand);
+        var rightSweep = SweepHint("RightSweep", TextKey.CurlingHintSweepRight, side: 1, out var rightHand);
+        var invitation = HeadsUp.GuideInvitation(GameType.Curling, out var startBtn);
+
+        return Ui.Screen(new CurlingGuidePanel
+        {
+            lBkgPic = left,
+            rBkgPic = right,
+            pressObj = ripple.Get<GuidePressAnimation>(),
+            pressHand = hand.Get<GuideHand>(),
+            startTxt = text,
+            leftHand = leftHand,
+            RightHand = rightHand,
+            startBtn = startBtn,
+        }).Holding(left, right, ripple, hand, instruction, leftSweep, rightSweep, invitation);
+    }
+
+    private static Node Tip(string name, int key, float width) => Hints.Tip(name, DataHelper.GetString(key), width);
+
+    /// <summary>A hand with its fingertip on the spot to press.</summary>
+    private static Node PressingHand(string name, float x = 0) => Hints.Hand(name).At(x + 50, PressY - 90);
+
+    private static Node GradeSlot(int index) =>
+        Ui.Box("num", Palette.White, corner: 38, border: Palette.Gold).Placed(Anchor.Top, 0, -(index + 0.5f) * RowPitch, 196, 76)
+            .With(Motions.PopIn())
+            .Holding(Ui.Figure("Text", 44).Stretched(10, 0, 10, 0));
+
+    /// <summary>The stones still to come, each over the hollow that it leaves.</summary>
+    private static Node Rack(int stones)
+    {
+        return Ui.Box("Rack", Palette.Night.WithAlpha(235), corner: 56, border: Palette.Sky)
+            .Pinned(Anchor.BottomRight, -Ui.Margin, Ui.Margin, 112, stones * RowPitch + 20)
+            .Holding(Places(() => Ui.Box("Hollow", Palette.Mountain.WithAlpha(110), corner: 30).Sized(60, 60)))
+            .Holding(new Node("BallList").Stretched().Holding(Places(() =>
+                Ui.Picture("Icon", Art.Named("curling-stone")).Holding(Ui.Picture("Handle", Art.Named("curling-handle"))))));
+
+        IEnumerable<Node> Places(Func<Node> build) =>
+            Enumerable.Range(0, stones).Select(index => build().At(0, ((stones - 1) / 2f - index) * RowPitch));
+    }
+
+    /// <summary>Pops up large on the stone, and shrinks to the size of a slot's figure on its way there.</summary>
+    private static Node GradeFlyOut() => Ui.Outlined("speedType", "", 88, Palette.Gold).Inactive().With(
+        new Animator(new AnimationClip(1, (node, t) =>
+            node.Scaled(float.Lerp(0.6f, 1, Ease.Spring(Ease.Within(t, 0, 0.2f))) - 0.5f * Ease.Within(t, 0.4f, 1)))));
+
+    private static Node DimmedHalf(string name) => Ui.Box(name, Palette.Night.WithAlpha(105), corner: 0);
+
+    /// <summary>A caption over one half of the sheet, and a hand that starts its strokes from the outside.</summary>
+    private static Node SweepHint(string name, int key, int side, out GuideHand hand)
+    {
+        var caption = Hints.Box("Caption", out var text, 490, 240).At(side * 268, 250);
+        text.Text = DataHelper.GetString(key);
+        hand = Hints.Hand().At(side * 300 + 50, 0).Get<GuideHand>();
+        return new Node(name).Stretched().Holding(caption, hand.Node);
+    }
+}

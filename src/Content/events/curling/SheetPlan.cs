@@ -1,0 +1,25 @@
+using Karvel.FriscaWinterGames.Game.Scenes.Curling;
+
+namespace Karvel.FriscaWinterGames.Content;
+
+/// <summary>The measures of the curling rink in board units, a hundredth of a world unit: from the fire point, y down the sheet.</summary>
+internal static class SheetPlan
+{
+    public const float HalfWidth = 370;
+    public const float StoneRadius = 38;
+
+    /// <summary>So near the fire point that a press on the stone itself is still far enough up the sheet to count.</summary>
+    public const float SweepingLine = 40;
+
+    public const float HogLine = 860;
+    public const float Tee = CurlingBoard.HouseDistance * Screen.PixelsPerUnit;
+    public const float HouseRadius = 270;
+    public const float BackLine = Tee + HouseRadius;
+    public const float FarEnd = BackLine + 84;
+
+    /// <summary>What the camera sees.</summary>
+    public const float ViewBottom = -240, ViewHeight = 2280, ViewWidth = ViewHeight * Screen.Width / Screen.Height;
+
+    public const float ViewTop = ViewBottom + ViewHeight;
+    public const float ViewMiddle = ViewBottom + ViewHeight / 2;
+}
