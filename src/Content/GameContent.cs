@@ -13,6 +13,7 @@ public static class GameContent
         AlpineContent.AddTo(catalogue);
         LeaderboardContent.AddTo(catalogue);
         SpeedSkatingContent.AddTo(catalogue);
+        CurlingScene.AddTo(catalogue);
         LobbyContent.AddTo(catalogue);
         return catalogue;
     }

@@ -12,7 +12,7 @@ internal sealed class CurlerFigure : Component
     private const float SlideLength = 150;
 
     /// <summary>Where the curler's hand lies on the handle of the stone in hand.</summary>
-    private static readonly Vector2 Hack = new(-CurlerArt.Hand.X, CurlerArt.Hand.Y - 10);
+    private static readonly Vector2 Hack = new(-CurlerArt.Hand.X - 8, CurlerArt.Hand.Y - 30);
 
     private static readonly Sprite[] Ready = [.. CurlerArt.Ready.Select(Art.ToSprite)];
     private static readonly Sprite[] Delivery = [.. CurlerArt.Delivery.Select(Art.ToSprite)];

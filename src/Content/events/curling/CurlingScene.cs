@@ -6,9 +6,6 @@ namespace Karvel.FriscaWinterGames.Content;
 /// <summary>The curling hall, lying on the ground under a camera that looks down, with its panels above it.</summary>
 internal static class CurlingScene
 {
-    /// <summary>The charge that stops a straight, unswept stone at the centre of the house.</summary>
-    public const float DrawWeight = 0.825f;
-
     /// <summary>With the ice's friction, this makes <see cref="DrawWeight"/> and the guide's throw true.</summary>
     private const float StoneMass = 1.6f;
 
@@ -86,7 +83,7 @@ internal static class CurlingScene
             .Holding(
                 new Node("mask").Pinned(Anchor.Bottom, 0, 0, width, 0).With(new Mask())
                     .Holding(Ui.Picture("Power", Art.Named("curling-power")).Pinned(Anchor.Bottom, 0, 0, width, length)),
-                Ui.Picture("DrawWeight", Art.Named("curling-weight-mark")).At(0, length * DrawWeight))
+                Ui.Picture("DrawWeight", Art.Named("curling-weight-mark")).At(0, length * (DrawWeight - 0.5f)))
             .Holding(Enumerable.Range(1, dots).Select(dot =>
                 Ui.Box("Dot", Palette.Night.WithAlpha((byte)(190 - 13 * dot)), dotSize)
                     .Placed(Anchor.Top, 0, (dot - 0.5f) * dotPitch, dotSize, dotSize)));

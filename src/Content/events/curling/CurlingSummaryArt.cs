@@ -36,7 +36,7 @@ internal static class CurlingSummaryArt
     private static void PaintCharge(SKCanvas canvas)
     {
         var arrow = Art.Named("curling-arrow");
-        float markY = arrow.Size.Y * (0.5f - CurlingScene.DrawWeight);
+        float markY = arrow.Size.Y * (0.5f - DrawWeight);
         canvas.Translate(250, 400);
         canvas.Scale(0.7f);
         arrow.Paint(canvas, 0, 0);

@@ -119,11 +119,11 @@ internal static class SheetArt
 
     private static void PaintHack(SKCanvas canvas, SKPaint paint)
     {
-        foreach (float x in (ReadOnlySpan<float>)[-104, -52])
+        foreach (float x in (ReadOnlySpan<float>)[-122, -72])
         {
-            canvas.DrawRoundRect(x, -222, 42, 62, 10, 10, Brush(paint, Palette.Night));
+            canvas.DrawRoundRect(x, -208, 42, 62, 10, 10, Brush(paint, Palette.Night));
             for (int rib = 0; rib < 4; rib++)
-                canvas.DrawLine(x + 10, -210 + rib * 12, x + 32, -210 + rib * 12, Pen(paint, Palette.Slate, 4));
+                canvas.DrawLine(x + 10, -196 + rib * 12, x + 32, -196 + rib * 12, Pen(paint, Palette.Slate, 4));
         }
     }
 

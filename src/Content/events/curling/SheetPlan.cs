@@ -3,7 +3,7 @@ using Karvel.FriscaWinterGames.Game.Scenes.Curling;
 namespace Karvel.FriscaWinterGames.Content;
 
 /// <summary>The measures of the curling rink in board units, a hundredth of a world unit: from the fire point, y down the sheet.</summary>
-internal static class SheetPlan
+public static class SheetPlan
 {
     public const float HalfWidth = 370;
     public const float StoneRadius = 38;
@@ -16,6 +16,9 @@ internal static class SheetPlan
     public const float HouseRadius = 270;
     public const float BackLine = Tee + HouseRadius;
     public const float FarEnd = BackLine + 84;
+
+    /// <summary>The charge that stops a straight, unswept stone at the centre of the house.</summary>
+    public const float DrawWeight = 0.825f;
 
     /// <summary>What the camera sees.</summary>
     public const float ViewBottom = -240, ViewHeight = 2280, ViewWidth = ViewHeight * Screen.Width / Screen.Height;
