@@ -50,6 +50,12 @@ public sealed class SkatingPlayThroughTests
         game.Wait(1);
         game.Picture("speed-skating-result");
         Assert.Equal(time, game.TextOf("PracticalTimeTxt"));
+        Assert.Equal("1", game.TextOf("Rank"));
+
+        game.Tap("Back");
+        game.ReachHome();
+        game.Until(() => game.FindAll("PlayerRankInfoItem").SelectMany(row => row.SelfAndDescendants())
+            .Any(cell => cell.Find<Label>()?.Text == time));
     }
 
     private static void PlayTheGuide(SkatingPlayer player)

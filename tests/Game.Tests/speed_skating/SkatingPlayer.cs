@@ -56,7 +56,7 @@ internal sealed class SkatingPlayer(GameDriver game) : IDisposable
     }
 
     /// <summary>One frame of clicking fast, but easing off near the burst.</summary>
-    public void Pace() => Click(Race.Strain < 0.6f ? 7.5f : 5);
+    public void Pace() => Click(Race.Strain < 0.7f ? 8.5f : 6);
 
     public void Play(Action frame, Func<bool> until, float seconds = 90)
     {

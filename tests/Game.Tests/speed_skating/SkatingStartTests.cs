@@ -36,6 +36,27 @@ public sealed class SkatingStartTests
     }
 
     [Fact]
+    public void ARetryBehindAnInterstitialIsPaidForAndCanStartPerfectly()
+    {
+        using var player = SkatingPlayer.AtTheCountdown().Start();
+        var game = player.Game;
+        player.Finish(player.Pace);
+        int energy = ObscuredValueManager.Instance.Body;
+        (Tool.TvProbobility, BG_Player.Local.f_Intertialnum) = (1, BG_Player.Local.f_maxIntertialLimi);
+
+        game.Tap("Again");
+        game.Find("HouseCard");
+        game.Wait(10);
+        game.Tap("CloseAdvertBtn");
+        Assert.Equal(("00:00.000", "500 m"), (game.TextOf("All_Time"), game.TextOf("Distance")));
+        player.Start();
+
+        Assert.Equal((SpeedUpType.Perfect, energy - 1), (Skater.speedUpType, ObscuredValueManager.Instance.Body));
+        Assert.InRange(player.Finish(player.Pace), 30, 36);
+        game.Find("Again");
+    }
+
+    [Fact]
     public void LosingFocusInTheHoldDoesNotSpoilTheStart()
     {
         using var player = SkatingPlayer.AtTheCountdown();

@@ -10,9 +10,9 @@ internal static class SpeedSkatingScene
     /// <summary>In metres: larger than the longest step that the skater takes between two looks for a marker.</summary>
     private const float MarkerSize = 4;
 
-    // Together these hold the meter just under its burst at seven taps a second, and half way there at three.
+    // Together these settle the meter at too fast for five taps a second and just under its burst for seven.
     private static readonly Curve MeterGainPerTap = new((0, 6), (100, 3.6f), (120, 3));
-    private static readonly Curve MeterDrainPerSecond = new((0, 4), (100, 18), (120, 20));
+    private static readonly Curve MeterDrainPerSecond = new((0, 4), (100, 18), (120, 21));
 
     // In the order of need: the skater asks the track, the camera both, and the stage all three.
     public static Node[] Build() =>
