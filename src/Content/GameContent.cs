@@ -15,6 +15,9 @@ public static class GameContent
         SpeedSkatingContent.AddTo(catalogue);
         CurlingScene.AddTo(catalogue);
         LobbyContent.AddTo(catalogue);
+        SkiJumpingContent.AddTo(catalogue);
+
+        catalogue.AddScene(SceneName.Main, () => [Ui.Canvas("UICanvas").Holding(Ui.Backdrop()), new Node("Scene").With(new BaseScene())]);
         return catalogue;
     }
 }

@@ -23,6 +23,9 @@ public sealed class Body : Component
 
     public float Mass { get; init; } = 1;
 
+    /// <summary>The pull of the world that the body is in, in units per second squared.</summary>
+    public float Gravity { get; init; } = Physics.Gravity;
+
     public float GravityScale { get; set; } = 1;
 
     /// <summary>The share of its velocity that the body loses per second.</summary>
@@ -136,7 +139,7 @@ public sealed class Body : Component
     /// <summary>The change of velocity in one step: a fall, or on the ground the friction that the weight gives.</summary>
     private Vector2 PullOfGravity()
     {
-        float pull = Physics.Gravity * GravityScale * Time.FixedStep;
+        float pull = Gravity * GravityScale * Time.FixedStep;
         return Plane == PhysicsPlane.Upright
             ? new Vector2(0, -pull)
             : -velocity.Direction() * Math.Min(velocity.Length(), pull * (Floor?.Friction ?? 0));

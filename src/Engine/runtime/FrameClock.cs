@@ -39,7 +39,8 @@ internal sealed class FrameClock
     /// <summary>Enters the next fixed step that is due; false when none is.</summary>
     public bool NextFixedStep()
     {
-        IsInFixedStep = FixedTime + Engine.Time.FixedStep <= Time;
+        // Steps that are still due when the game is frozen wait: a contact must not be reported to a paused game.
+        IsInFixedStep = Scale > 0 && FixedTime + Engine.Time.FixedStep <= Time;
         if (IsInFixedStep)
             FixedTime += Engine.Time.FixedStep;
         return IsInFixedStep;
