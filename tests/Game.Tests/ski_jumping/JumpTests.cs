@@ -1,0 +1,100 @@
+using Karvel.FriscaWinterGames.Game.Scenes.SkiJumping;
+using static Karvel.FriscaWinterGames.Content.JumpingHill;
+using static Karvel.FriscaWinterGames.Game.Tests.SkiJumping.Jumps;
+
+namespace Karvel.FriscaWinterGames.Game.Tests.SkiJumping;
+
+public class JumpTests
+{
+    [Theory]
+    [InlineData(null, TextKey.JumpTakeOffMissed, 50, 68)]
+    [InlineData(TakeOffLine + 4, TextKey.JumpTakeOffMissed, 50, 72)]
+    [InlineData(RedZoneStart + 1, TextKey.RatingFair, 88, 108)]
+    [InlineData(RedZoneStart + 6, TextKey.RatingGood, 102, 122)]
+    [InlineData(Late, TextKey.RatingPerfect, 110, 132)]
+    public void ALaterTakeOffIsRatedHigherAndCarriesFurther(float? place, int rating, float least, float most)
+    {
+        using var game = OnTheTower();
+        game.PushOff();
+        game.TakeOffAt(place);
+        Assert.Equal(DataHelper.GetString(rating), game.Rating);
+        Assert.False(game.IsShown("NumBtn"));
+        game.LandFrom(Low);
+        Assert.InRange(Jumper.allDistance.Value, least, most);
+    }
+
+    [Theory]
+    [InlineData(Low, TextKey.RatingPerfect, 100, 130)]
+    [InlineData(2f, TextKey.RatingGood, 60, 100)]
+    [InlineData(3.1f, TextKey.RatingFair, 1, 60)]
+    [InlineData(4.8f, TextKey.JumpLandingMissed, 0, 0)] // Low enough, but more than ten metres early.
+    [InlineData(20f, TextKey.JumpLandingMissed, 0, 0)]
+    [InlineData(null, TextKey.JumpLandingMissed, 0, 0)]
+    public void ALowerLandingPressEarnsMoreAndAMissedOneEndsInAFall(float? height, int rating, float least, float most)
+    {
+        using var game = OnTheTower();
+        game.Jump(Late, height);
+        Assert.Equal(DataHelper.GetString(rating), game.Rating);
+        Assert.InRange(Jumper.FallPerfectDis.Value, least, most);
+        game.Wait(0.5f);
+        Assert.Equal(rating == TextKey.JumpLandingMissed ? JumperClip.Fall : JumperClip.Landing, Jumper.spriteAnimator.Clip!.Name);
+    }
+
+    [Theory]
+    [InlineData(1, 62)]
+    [InlineData(2, 30)]
+    [InlineData(3, 45)]
+    public void EveryJumpStaysInViewAndAboveTheSnowAndEndsAtRestOnTheOutrun(int seed, int frameRate)
+    {
+        using var game = OnTheTower(new GameOptions { Seed = seed, FrameRate = frameRate });
+        game.Draw = () =>
+        {
+            var feet = Jumper.Node.Position;
+            var slope = feet.X < 0 ? InRun : Ground;
+            var seen = Camera.Main.WorldToViewport(feet);
+            Assert.True(feet.Y > slope.At(slope.PlaceBelow(feet.XY())).Y - 0.15f, $"Under the snow at {feet}");
+            Assert.True(seen is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.8f }, $"Out of view at {feet}");
+        };
+
+        for (float place = TakeOffLine + seed * 0.7f; place < Edge + 4; place += 3)
+        {
+            game.PushOff();
+            double pushedOff = Time.Now;
+            game.TakeOffAt(place < Edge - 1 ? place : null);
+            game.Find("FallBtn");
+            double buttonAppeared = Time.Now;
+            game.LandFrom(null);
+            Assert.InRange(Time.Now - buttonAppeared, 1.2, 5);
+            game.Until(() => Status == GameStatus.GameOver, seconds: 7);
+            Assert.InRange(Time.Now - pushedOff, 10, 18);
+            Assert.InRange(Ground.PlaceBelow(Jumper.Node.Position.XY()), OutrunStart - 8, OutrunStart + 30);
+            game.ClimbBack();
+        }
+    }
+
+    [Fact]
+    public void TheWindIsWorthAFewMetresAtAnyFrameRate()
+    {
+        float tailwind = JumpIn(62, 1), headwind = JumpIn(62, -1);
+        Assert.InRange(tailwind - headwind, 4, 16);
+        Assert.InRange(JumpIn(30, 1) / tailwind, 0.97f, 1.03f);
+
+        // At a quarter of the pushes, a wind that acted once a frame would be worth next to nothing.
+        Assert.InRange((JumpIn(15, 1) - JumpIn(15, -1)) / (tailwind - headwind), 0.6f, 1.4f);
+
+        static float JumpIn(int frameRate, int windSign)
+        {
+            using var game = OnTheTower();
+            game.Find("ClickToStartBtn");
+
+            // Nearly a whole sweep of the wind passes on the in-run, so this one returns in the flight.
+            game.Until(() => Jumper.curentWind * windSign < -1);
+            game.Until(() => Jumper.curentWind * windSign > 1);
+            game.PushOff();
+            game.TakeOffAt(Late);
+            game.FrameRate = frameRate;
+            game.LandFrom(null);
+            return Jumper.allDistance;
+        }
+    }
+}

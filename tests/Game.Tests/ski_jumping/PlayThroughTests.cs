@@ -1,0 +1,178 @@
+using System.Globalization;
+using Karvel.FriscaWinterGames.Game.Scenes.SkiJumping;
+using static Karvel.FriscaWinterGames.Game.Tests.SkiJumping.Jumps;
+
+namespace Karvel.FriscaWinterGames.Game.Tests.SkiJumping;
+
+public class PlayThroughTests
+{
+    private static readonly string[] Loops = ["Tricks", "Glissader", "Flying"];
+
+    private static int Energy => ObscuredValueManager.Instance.Body;
+
+    [Fact]
+    public void TheGuideLeadsToAFreeJumpWhoseScoreReachesTheBoard()
+    {
+        using var game = new GameDriver();
+        game.EnterEvent(GameType.SkiJumping);
+        int energy = Energy;
+        PlayTheGuide(game);
+        Assert.False(game.IsShown(nameof(SkiJumpingGameOverPanel)));
+        Assert.DoesNotContain(game.Sounds, Loops.Contains);
+        game.Wait(0.4f);
+        game.Picture("ski-jumping-lesson");
+
+        game.Tap("StartGameBtn");
+        Assert.Equal(energy, Energy);
+        game.Find("ClickToStartBtn");
+        game.Picture("ski-jumping-start");
+        game.PushOff();
+        game.SlideTo(JumpingHill.RedZoneStart - 3);
+        game.Picture("ski-jumping-inrun");
+        game.TakeOffAt(Late);
+        game.Wait(2.4f);
+        game.Picture("ski-jumping-flight");
+        game.LandFrom(Low);
+        game.Wait(0.3f);
+        game.Picture("ski-jumping-landing");
+
+        game.AwaitResult();
+        game.Wait(0.4f);
+        game.Picture("ski-jumping-result");
+        Assert.Contains("Vectory", game.Sounds);
+        Assert.DoesNotContain(game.Sounds, Loops.Contains);
+        Assert.EndsWith(game.TextOf("JumpScore"), game.TextOf("Distance"));
+        decimal total = Figure("JumpScore") + Figure("FallScore");
+        Assert.InRange(total, 210, 265);
+        Assert.All(["Gametime", "Besttime", "BesttimeInAll"], name => Assert.Equal(total, Figure(name)));
+        Assert.Equal(-total * 1000, Tool.GetBestTime());
+        Assert.Equal("1", game.TextOf("Rank"));
+
+        decimal Figure(string name) => decimal.Parse(game.TextOf(name), CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void ARetryAfterAFallCostsEnergyAndResetsJumperButtonsAndCamera()
+    {
+        using var game = OnTheTower();
+        game.Find("ClickToStartBtn");
+        var start = Snapshot();
+        game.Jump(height: null);
+        game.Wait(0.7f);
+        game.Picture("ski-jumping-fall");
+        game.AwaitResult();
+        Assert.Contains("Failure", game.Sounds);
+        Assert.Equal("0.000", game.TextOf("FallScore"));
+
+        int energy = Energy;
+        game.Tap("Again");
+        game.Find("ClickToStartBtn");
+        Assert.Equal(energy - ObscuredValueManager.Instance.GetNumber(GameType.SkiJumping), Energy);
+        Assert.Equal(start, Snapshot());
+        Assert.DoesNotContain(["NumBtn", "FallBtn", "Tip", "speedType", "Shadow"], game.IsShown);
+        game.Jump();
+        Assert.Equal(ResultType.Suc, SkiJumpingStageManager.Instance.resultType);
+
+        object Snapshot() => (
+            Jumper.Node.Position, Jumper.Node.LocalAngle, game.Find("Figure").Get<SpriteRenderer>().Sprite,
+            Camera.Main.Node.Position, Camera.Main.OrthographicSize, game.TextOf("Distance"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APauseHoldsTheJumpAndItsSoundsOnTheInRunAndInTheAir(bool byLosingFocus)
+    {
+        using var game = OnTheTower();
+        game.PushOff();
+        game.SlideTo(JumpingHill.RedZoneStart + 1);
+        PauseAndContinue("Glissader");
+        game.TakeOffAt(Late);
+        game.Wait(2);
+        PauseAndContinue("Flying");
+        Assert.DoesNotContain("Glissader", game.Sounds);
+        game.LandFrom(Low);
+        game.AwaitResult();
+        Assert.DoesNotContain(game.Sounds, Loops.Contains);
+
+        void PauseAndContinue(string sound)
+        {
+            var status = Status;
+            if (byLosingFocus)
+                game.LoseFocus();
+            else
+                game.Tap("PauseBtn");
+            game.Reach("continue");
+            var position = Jumper.Node.Position;
+            game.Wait(1);
+            Assert.Equal((GameStatus.Paused, position), (Status, Jumper.Node.Position));
+            Assert.DoesNotContain(sound, game.Sounds);
+            game.Tap("continue");
+            Assert.Equal(status, Status);
+            Assert.Contains(sound, game.Sounds);
+        }
+    }
+
+    [Fact]
+    public void APauseInTheFrameOfTheTouchdownDoesNotLoseTheLanding()
+    {
+        using var game = OnTheTower();
+        game.PushOff();
+        game.TakeOffAt(Late);
+        var pause = game.Reach("PauseBtn");
+        game.Find("FallBtn");
+        game.Until(() => Jumper.Height < 1);
+        game.Press(pause);
+        game.World.Input.Release(pause);
+        game.StepFor(0.1f);
+        game.Tap("continue");
+        game.AwaitResult();
+    }
+
+    [Fact]
+    public void GivingUpInTheAirLeavesNoLoopSounding()
+    {
+        using var game = OnTheTower();
+        game.PushOff();
+        game.TakeOffAt(Late);
+        game.Tap("PauseBtn");
+        game.Tap("back");
+        game.Wait(1);
+        Assert.Null(Stage.Current);
+        Assert.DoesNotContain(game.Sounds, Loops.Contains);
+    }
+
+    private static void PlayTheGuide(GameDriver game)
+    {
+        // Pressed and released within one frame, which must not also dismiss the wind step.
+        var practise = game.Reach("PracticeBtn");
+        Assert.Equal("0.0", game.TextOf("WindNumText"));
+        game.World.Input.Press(practise);
+        game.World.Input.Release(practise);
+        game.Wait(0.5f);
+        Assert.True(game.IsShown("WindHint"));
+        game.Picture("ski-jumping-guide-wind");
+        game.Tap(Screen.Center);
+
+        game.Find("ReadyTime");
+        game.Find("PushOffHint");
+        game.PushOff();
+        AwaitHint(TextKey.JumpHintTakeOff);
+        Assert.InRange(Jumper.Node.Position.X, JumpingHill.InRun.At(Late - 1).X, JumpingHill.InRun.At(Late + 1).X);
+        game.Wait(0.5f);
+        game.Picture("ski-jumping-guide");
+        game.Tap(Screen.Center);
+        Assert.Equal(DataHelper.GetString(TextKey.RatingPerfect), game.Rating);
+
+        AwaitHint(TextKey.JumpHintLand);
+        game.Tap(Screen.Center);
+        game.LoseFocus();
+        game.Wait(0.5f);
+        Assert.Equal(GameStatus.Paused, Status);
+        game.Tap(Screen.Center);
+        Assert.Equal(DataHelper.GetString(TextKey.RatingPerfect), game.Rating);
+        game.Find("StartGameBtn");
+
+        void AwaitHint(int key) => game.Until(() => game.Shows(DataHelper.GetString(key)));
+    }
+}
