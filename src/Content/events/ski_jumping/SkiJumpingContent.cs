@@ -7,7 +7,7 @@ namespace Karvel.FriscaWinterGames.Content;
 internal static class SkiJumpingContent
 {
     /// <summary>The three buttons take turns in one place, this high above the bottom of the screen.</summary>
-    private const float ButtonY = 300, ButtonSize = 330;
+    private const float ButtonY = 340, ButtonSize = 310;
 
     private const float WindWidth = 420, WindHeight = 104, WindTop = HeadsUp.BarHeight + 36;
 
@@ -31,7 +31,7 @@ internal static class SkiJumpingContent
         ActionButton("FallBtn", TextKey.JumpLand, Ui.Icon("arrow", 120).Turned(180)),
         HeadsUp.TopBar(HeadsUp.Clock("Distance")),
         WindGauge(),
-        Hints.Tip("Tip", "").Placed(Anchor.Bottom, 0, ButtonY + 280, 940, 110).Inactive(),
+        Hints.Tip("Tip", "").Placed(Anchor.Bottom, 0, 100, 940, 110).Inactive(),
         HeadsUp.Rating("speedType").Placed(Anchor.Center, 0, 540, 1000, 150),
         HeadsUp.Countdown<SkiJumpingAnimationEvent>(y: -200, TextKey.JumpReady));
 
@@ -53,11 +53,11 @@ internal static class SkiJumpingContent
     private static Node Guide()
     {
         // The dimming lets the pointer through, to the start button beneath.
-        var dimming = Ui.Box("bkg", Palette.Night.WithAlpha(70), corner: 0).Stretched();
+        var dimming = Ui.Box("bkg", Palette.Night.WithAlpha(45), corner: 0).Stretched();
         var wind = new Node("wind").Stretched().Holding(
             new Node("Frame").Placed(Anchor.Top, 0, -WindTop - WindHeight / 2, WindWidth + 32, WindHeight + 32)
                 .With(new Plate(SKColors.Transparent, WindHeight) { Border = Palette.Action, BorderWidth = 10 }, Motions.Breathe()),
-            Hint("WindHint", TextKey.JumpHintWind).Placed(Anchor.Top, 0, -WindTop - 290, 940, 270),
+            Hint("WindHint", TextKey.JumpHintWind).Placed(Anchor.Top, 0, -WindTop - 240, 960, 190),
             Hints.Tip("Continue", DataHelper.GetString(TextKey.JumpHintContinue)).Placed(Anchor.Bottom, 0, ButtonY, 560, 110));
         var pushOff = new Node("clickStartGame").Stretched().Holding(
             AboveTheButton(Hint("PushOffHint", TextKey.JumpHintPushOff)),
@@ -84,7 +84,7 @@ internal static class SkiJumpingContent
         return box;
     }
 
-    private static Node AboveTheButton(Node hint) => hint.Placed(Anchor.Bottom, 0, ButtonY + 300, 960, 180);
+    private static Node AboveTheButton(Node hint) => hint.Placed(Anchor.Bottom, 0, ButtonY + 290, 960, 180);
 
     private static Node HandOnTheButton(string name) =>
         Hints.Hand(name).Where(hand => hand.Placed(Anchor.Bottom, 190, ButtonY - 150, hand.Rect.Width, hand.Rect.Height));

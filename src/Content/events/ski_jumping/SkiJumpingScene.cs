@@ -59,7 +59,7 @@ internal static class SkiJumpingScene
     public static Node[] Build() =>
     [
         Ui.Canvas("Canvas"),
-        new Node("Scene").With(new BaseScene(), new InterpolationController()),
+        new Node("Smoothing").With(new InterpolationController()),
         new Node("Hill").With(Picture(HillArt.Picture, Depth.Hill)).Holding(MetreBoards()),
         new Node("Course").Holding(
             Surface("InRun", 0, InRun.Between(0, Edge), friction: 0),
@@ -116,9 +116,9 @@ internal static class SkiJumpingScene
             .With(new Camera { OrthographicSize = HalfViewHeight, Background = Palette.Horizon }, new SkiJumpingCameraManager())
             .Holding(
                 Backdrop(ValleyArt.Sky, Depth.Sky, Screen.Center, drift: Vector2.Zero),
-                Backdrop(ValleyArt.Peaks, Depth.Peaks, new(-120, 1080), drift: new(2, 2.4f)),
-                Backdrop(ValleyArt.Foothills, Depth.Foothills, new(-250, 940), drift: new(4.5f, 3.2f)),
-                Backdrop(ValleyArt.Floor, Depth.ValleyFloor, new(-490, 660), drift: new(9, 4.6f)));
+                Backdrop(ValleyArt.Peaks, Depth.Peaks, new(-140, 1080), drift: new(2, 2.4f)),
+                Backdrop(ValleyArt.Foothills, Depth.Foothills, new(-280, 940), drift: new(4.5f, 3.2f)),
+                Backdrop(ValleyArt.Floor, Depth.ValleyFloor, new(-540, 660), drift: new(9, 4.6f)));
     }
 
     private static Node Backdrop(Sprite sprite, Depth depth, Vector2 home, Vector2 drift) =>

@@ -17,9 +17,9 @@ internal static class InRunArt
     public static void Paint(SideView view)
     {
         PaintTrestles(view);
-        PaintTower(view);
         PaintRailing(view);
         PaintTrack(view);
+        PaintTower(view);
         PaintTakeOffMarks(view);
         PaintStartBar(view);
     }
@@ -50,7 +50,7 @@ internal static class InRunArt
 
     private static void PaintTower(SideView view)
     {
-        var deck = InRun.At(0) + new Vector2(-1.4f, 0.4f);
+        var deck = InRun.At(0) + new Vector2(-2.4f, 0.2f);
         var foot = Ground.At(Ground.PlaceBelow(deck), -1);
         var middle = (deck + foot) / 2;
         view.Box(Concrete, middle, 6, deck.Y - foot.Y);
