@@ -16,8 +16,6 @@ public static class GameContent
         CurlingScene.AddTo(catalogue);
         LobbyContent.AddTo(catalogue);
         SkiJumpingContent.AddTo(catalogue);
-
-        catalogue.AddScene(SceneName.Main, () => [Ui.Canvas("UICanvas").Holding(Ui.Backdrop()), new Node("Scene").With(new BaseScene())]);
         return catalogue;
     }
 }

@@ -13,6 +13,9 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// </summary>
 internal sealed class PhysicsWorld
 {
+    /// <summary>The solver keeps scratch shapes in static fields, so worlds on different threads must take turns.</summary>
+    private static readonly Lock SolverScratch = new();
+
     private readonly List<Body> bodies = [];
     private readonly Dictionary<Collider, Solid> solids = [];
     private readonly List<(Collider, Collider)> collisions = [];
@@ -99,7 +102,8 @@ internal sealed class PhysicsWorld
 
         foreach (var body in bodies)
             body.RestoreMass();
-        solver.Step(Time.FixedStep);
+        lock (SolverScratch)
+            solver.Step(Time.FixedStep);
         foreach (var body in bodies)
             body.Follow();
 

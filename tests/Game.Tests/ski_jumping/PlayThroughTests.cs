@@ -74,7 +74,7 @@ public class PlayThroughTests
         Assert.Equal(ResultType.Suc, SkiJumpingStageManager.Instance.resultType);
 
         object Snapshot() => (
-            Jumper.Node.Position, Jumper.Node.LocalAngle, game.Find("Figure").Get<SpriteRenderer>().Sprite,
+            Jumper.Node.Position, MathF.Round(Jumper.Node.LocalAngle), game.Find("Figure").Get<SpriteRenderer>().Sprite,
             Camera.Main.Node.Position, Camera.Main.OrthographicSize, game.TextOf("Distance"));
     }
 

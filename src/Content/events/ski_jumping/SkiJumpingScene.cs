@@ -16,6 +16,9 @@ internal static class SkiJumpingScene
     private const float SlopeFriction = 0.15f, OutrunFriction = 1.5f;
     private const float HalfViewHeight = 20;
 
+    /// <summary>The gap that the physics keeps between solids; placed closer, the seated jumper would be nudged.</summary>
+    private const float Clearance = 0.03f;
+
     /// <summary>Puts the jumper up and to the left in the view, which leaves room for what is coming.</summary>
     private static readonly Vector2 CameraLead = new(5, -3);
 
@@ -153,7 +156,7 @@ internal static class SkiJumpingScene
         .With(new BoxCollider(new Vector2(2, 12), center: new Vector2(1, 4)) { IsTrigger = true });
 
     private static Node OnInRun(string name, float along) =>
-        new Node(name) { LocalPosition = InRun.At(along).WithZ(), LocalAngle = InRun.AngleAt(along) };
+        new Node(name) { LocalPosition = InRun.At(along, above: Clearance).WithZ(), LocalAngle = InRun.AngleAt(along) };
 
     private static SpriteRenderer Picture(Sprite sprite, Depth depth) => new(sprite) { Order = (int)depth };
 }
