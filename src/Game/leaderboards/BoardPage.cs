@@ -49,6 +49,14 @@ public abstract class BoardPage : ScrollViewBase
         ccTipsText.Text = DataHelper.GetString(isOffline ? TextKey.NoNetwork : TextKey.BoardEmpty);
     }
 
+    /// <summary>A page may come into view before its first entries arrive, or before their request fails.</summary>
+    protected override void Update()
+    {
+        if (ccEmptyBoard.IsActive && (EntryCount > 0 || (ccInvitation.IsActive && Server.httpGBInstance.IsServerSilent)))
+            BindRows();
+        base.Update();
+    }
+
     /// <summary>Lets the player at the home screen, which waits behind the loading veil for its first board.</summary>
     protected static void OpenHomeScreen()
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Karvel.FriscaWinterGames.Game.Protocols;
 using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;

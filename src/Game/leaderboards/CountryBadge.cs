@@ -1,5 +1,3 @@
-using Karvel.FriscaWinterGames.Game.Protocols;
-
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
 /// <summary>Shows a country by its flag and its name.</summary>

@@ -121,8 +121,8 @@ public sealed class EventBoardTests(FilledBoards boards) : IDisposable
 
         game.Tap("ChooseProvince");
         game.ChooseCountry(CountryType.Ar);
-        game.Tap("EnsureBtn");
-        game.Until(() => ChooseCountryPanel.instance is null);
+        game.Tap("EnsureBtnRetry");
+        game.Until(() => game.Shows(DataHelper.GetString(TextKey.ChangeSaved)));
         Assert.Equal("Argentina", Page.Read("provinceName"));
         Assert.Equal(["Norway", "Argentina", "Canada"], game.VisibleRows()[..3].Select(row => row.Read("name")));
 

@@ -16,7 +16,7 @@ public sealed class FilledBoards : IAsyncLifetime
 
     private static readonly CountryType[] countries =
     [
-        .. new[] { Home, CountryType.Ca, CountryType.Cn, CountryType.It, CountryType.Ch, CountryType.Jp, CountryType.Us }
+        .. new[] { Home, CountryType.Ca, CountryType.Cn, CountryType.It, CountryType.Ch, CountryType.Jp, CountryType.At }
             .Union(Enum.GetValues<CountryType>().Where(country => country.IsCountry())),
     ];
 

@@ -1,4 +1,3 @@
-using Karvel.FriscaWinterGames.Game.Protocols;
 using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Game.Tests;

@@ -1,5 +1,3 @@
-using Karvel.FriscaWinterGames.Game.Protocols;
-
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
 /// <summary>One player's best result in an event.</summary>

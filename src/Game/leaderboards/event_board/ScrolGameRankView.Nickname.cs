@@ -1,5 +1,3 @@
-using Karvel.FriscaWinterGames.Game.Protocols;
-
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
 // Changing the nickname, in place, in the bar beneath the list.

@@ -5,8 +5,14 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 // The bar beneath the list: the player's own rank, result, medals, country and nickname.
 public sealed partial class ScrolGameRankView
 {
+    private SCPlayerRank? shownStanding;
+
+    private SCPlayerRank? CachedStanding => Server.GetQueryRankInfo(PageGameType, CurRankType);
+
     /// <summary>On the board shown; 0 when the player is not on it.</summary>
-    private long selfRank, selfScore;
+    private long selfRank => Math.Max(0, shownStanding?.Rank ?? 0);
+
+    private long selfScore => shownStanding is { Rank: > 0 } ? shownStanding.Score : 0;
 
     private Label ccBottomRankText => Element<Label>("BottomRankText");
 
@@ -66,7 +72,7 @@ public sealed partial class ScrolGameRankView
 
     private void ShowSelfBottom()
     {
-        (selfRank, selfScore) = Server.GetQueryRankInfo(PageGameType, CurRankType) is { Rank: > 0 } own ? (own.Rank, own.Score) : (0, 0);
+        shownStanding = CachedStanding;
         bool isRanked = selfRank > 0, isLocked = Tool.IsBlackList;
 
         ccIsSelfRank.IsActive = !isRanked;

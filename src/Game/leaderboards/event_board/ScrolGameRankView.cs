@@ -1,5 +1,3 @@
-using Karvel.FriscaWinterGames.Game.Protocols;
-
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
 /// <summary>
@@ -71,6 +69,18 @@ public sealed partial class ScrolGameRankView : BoardPage
         ccGamePageN.Changed += ShowMetal;
         WireOwnRankBar();
         WireNicknameField();
+    }
+
+    /// <summary>The player's own rank travels apart from the entries, and may arrive after the page has come into view.</summary>
+    protected override void Update()
+    {
+        if (!ReferenceEquals(shownStanding, CachedStanding))
+        {
+            ShowSelfBottom();
+            BindRows();
+        }
+
+        base.Update();
     }
 
     protected override void OnDestroy() => StopWaitingForFirstPull();

@@ -75,6 +75,7 @@ public abstract class ScrollViewBase : ItemBase
 
         pool.Add(row);
         row.index = row.originalIndex = CreatedNum;
+        SetPOs(row);
         row.Show();
         if (CreatedNum != PageItemNum)
             return;

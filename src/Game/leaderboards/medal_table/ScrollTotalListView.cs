@@ -1,5 +1,3 @@
-using Karvel.FriscaWinterGames.Game.Protocols;
-
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
 /// <summary>The page of the countries' medal table, ranked by gold or by all medals. The first home screen opens on it.</summary>
