@@ -6,15 +6,10 @@ internal static class BoardArt
     /// <summary>The size of the scenes that stand in for an empty board.</summary>
     public const float SceneWidth = 920, SceneHeight = 460;
 
+    private const float RowHeight = ScrollViewBase.RowPitch;
+
     /// <summary>Behind the column titles and every second row.</summary>
     public static readonly SKColor Stripe = new(0xFFEDF5FD);
-
-    public static Sprite AllMedals => Painted("all medals", 96, 96, canvas =>
-    {
-        Medal(Metal.Sliver).Paint(canvas, 22, 44, 0.72f);
-        Medal(Metal.Cu).Paint(canvas, 74, 44, 0.72f);
-        Medal(Metal.Gold).Paint(canvas, 48, 54, 0.86f);
-    });
 
     /// <summary>The dark foot of an event's card.</summary>
     public static Sprite Footer => Painted("footer", BoardCard.Width, BoardCard.FooterHeight, canvas =>
@@ -61,16 +56,16 @@ internal static class BoardArt
     });
 
     /// <summary>The background of one of the first three rows: a wash of its metal, and a disc for the white rank.</summary>
-    public static Sprite Place(SKColor metal, SKColor shade) => Painted($"place {metal}", BoardCard.Width, ScrollViewBase.RowPitch, canvas =>
+    public static Sprite Place(SKColor metal, SKColor shade) => Painted($"place {metal}", BoardCard.Width, RowHeight, canvas =>
     {
         const float radius = 44;
         using var fade = SKShader.CreateLinearGradient(
             default, new SKPoint(BoardCard.Width, 0), [metal.WithAlpha(104), metal.WithAlpha(22)], SKShaderTileMode.Clamp);
         using var wash = new SKPaint { Shader = fade };
         canvas.DrawColor(Palette.White);
-        canvas.DrawRect(0, 2, BoardCard.Width, ScrollViewBase.RowPitch - 4, wash);
+        canvas.DrawRect(0, 2, BoardCard.Width, RowHeight - 4, wash);
 
-        canvas.Translate(BoardColumn.Rank.Left + BoardColumn.Rank.Width / 2, ScrollViewBase.RowPitch / 2f);
+        canvas.Translate(BoardColumn.Rank.Left + BoardColumn.Rank.Width / 2, RowHeight / 2);
         using var shadow = new SKPaint { IsAntialias = true, Color = Palette.Shadow };
         using var rim = Ui.Gradient(-radius, Palette.White, radius, metal);
         using var face = Ui.Gradient(-2 * radius, metal, radius / 2, shade);
@@ -99,7 +94,8 @@ internal static class BoardArt
         Art.Named("cloud-1").Paint(canvas, 170, 70, 0.55f);
         Art.Named("cloud-2").Paint(canvas, 770, 84, 0.55f);
 
-        using var peaks = SKPath.ParseSvgPathData("M0 250 90 170 150 220 230 150 370 290 560 280 690 160 770 230 840 180 920 250V360H0Z");
+        using var peaks = SKPath.ParseSvgPathData(
+            "M0 250 90 170 150 220 230 150 370 290 560 280 690 160 770 230 840 180 920 250V360H0Z");
         using var haze = Ui.Gradient(150, Palette.White, 330, Palette.SnowShade);
         canvas.DrawPath(peaks, haze);
         using var ground = SKPath.ParseSvgPathData("M0 320Q230 290 460 325T920 315V460H0Z");

@@ -5,7 +5,7 @@ internal static class BoardCard
 {
     public const float Width = 1000, Height = 1200;
 
-    /// <summary>Room beneath the list, or beneath the empty state, for what a page adds of its own.</summary>
+    /// <summary>Room beneath the list on a page that has a footer.</summary>
     public const float FooterHeight = 236;
 
     private const float TitlesHeight = 64;
@@ -34,7 +34,8 @@ internal static class BoardCard
     /// <summary>The titles of the rank and country columns, and those given.</summary>
     public static Node Titles(params Node[] others) => Ui.Box("ColumnTitles", BoardArt.Stripe, corner: 0)
         .Pinned(Anchor.Top, 0, -Ui.HeaderHeight, Width, TitlesHeight)
-        .Holding(BoardColumn.Rank.Title("RankTitle", TextKey.ColumnRank), BoardColumn.Flag.Title("ProvinceText", TextKey.ColumnCountry))
+        .Holding(BoardColumn.Rank.Title("RankTitle", TextKey.ColumnRank))
+        .Holding(BoardColumn.Flag.Title("ProvinceText", TextKey.ColumnCountry))
         .Holding(others);
 
     /// <summary>Two tabs side by side, of which the first is on.</summary>
@@ -46,14 +47,13 @@ internal static class BoardCard
         return new Node(name).Stretched().With(group).Holding(first.Stretched(right: Width / 2), second.Stretched(left: Width / 2));
     }
 
-    /// <param name="name">The toggle's name.</param>
-    /// <param name="markName">The name of the underline that shows while it is on.</param>
-    /// <param name="caption">From <see cref="Caption"/>.</param>
-    public static Node Tab(string name, string markName, Node caption)
+    /// <summary>A toggle on the blue band. Its underline, <paramref name="markName"/>, shows while it is on.</summary>
+    public static Node Tab(string name, string markName, string labelName, int textKey, Sprite icon)
     {
         const float restingOpacity = 0.7f;
         var mark = Ui.Box(markName, Palette.Gold, corner: 6).Placed(Anchor.Bottom, 0, 16, 340, 12);
         var toggle = new Toggle { OnMark = mark };
+        var caption = Caption(labelName, textKey, icon);
         caption.Opacity = restingOpacity;
         toggle.Changed += isOn => caption.Opacity = isOn ? 1 : restingOpacity;
         return new Node(name).With(new TouchArea(), toggle).Holding(caption, mark);
@@ -63,25 +63,27 @@ internal static class BoardCard
     public static Node Caption(string labelName, int textKey, Sprite icon) => Ui.Row(
         "Caption",
         16,
-        Ui.Picture("Icon", icon).Sized(64, 64),
+        Ui.Picture("Icon", icon).Sized(64 * icon.Size.X / icon.Size.Y, 64),
         Ui.Heading(labelName, DataHelper.GetString(textKey), 46, Palette.White).Snug()).At(0, 4);
 
     /// <summary>What stands in for a board without entries: an invitation to fill it, or a notice that it is out of reach.</summary>
     /// <param name="picture">Invites, above the advice.</param>
     /// <param name="adviceKey">Says what to do.</param>
-    /// <param name="footer">Lies beneath either.</param>
-    public static Node Empty(Node picture, int adviceKey, Node? footer = null)
-    {
-        var empty = Ui.Box("EmptyBoard", Palette.White, corner: 0).Inactive().Holding(
-            new Node("Message").Placed(Anchor.Center, 0, footer is null ? 0 : (FooterHeight - Ui.Corner) / 2, BoardArt.SceneWidth, 744).Holding(
-                Message("Invitation", picture, adviceKey),
-                Message("OfflineNotice", Ui.Picture("Picture", BoardArt.Offline), TextKey.OfflineBoardAdvice),
-                Ui.Heading("TipsText", "", 52).Placed(Anchor.Top, 0, -540, BoardArt.SceneWidth, 70)));
-        footer?.Placed(Anchor.Bottom, 0, FooterHeight / 2, Width, FooterHeight).SetParent(empty);
-        return empty;
-    }
+    /// <param name="facts">From <see cref="Fact"/>, for a page without a footer.</param>
+    public static Node Empty(Node picture, int adviceKey, params Node[] facts) =>
+        Ui.Box("EmptyBoard", Palette.White, corner: 0).Inactive().Holding(
+            Message("Invitation", picture, adviceKey),
+            Message("OfflineNotice", Ui.Picture("Picture", BoardArt.Offline), TextKey.OfflineBoardAdvice),
+            Ui.Heading("TipsText", "", 52).Placed(Anchor.Top, 0, -580, BoardArt.SceneWidth, 70),
+            Ui.Row("Facts", 22, facts).Placed(Anchor.Bottom, 0, 110, 0, 0));
+
+    /// <summary>A tile with a symbol above a few words.</summary>
+    public static Node Fact(Node symbol, string text) => Ui.Box("Fact", BoardArt.Stripe).Sized(292, 196).Holding(
+        symbol.At(0, 32),
+        Ui.Heading("Text", text, Ui.SmallSize).Placed(Anchor.Bottom, 0, 46, 276, 48));
 
     private static Node Message(string name, Node picture, int adviceKey) => new Node(name).Stretched().Holding(
-        picture.Pinned(Anchor.Top, 0, 0, BoardArt.SceneWidth, BoardArt.SceneHeight),
-        Ui.Paragraph("Advice", DataHelper.GetString(adviceKey), Ui.BodySize, Palette.Slate).Placed(Anchor.Top, 0, -654, 860, 130));
+        picture.Pinned(Anchor.Top, 0, -Ui.Margin, BoardArt.SceneWidth, BoardArt.SceneHeight),
+        Ui.Paragraph("Advice", DataHelper.GetString(adviceKey), Ui.BodySize, Palette.Slate)
+            .Placed(Anchor.Top, 0, -694, 860, 130));
 }

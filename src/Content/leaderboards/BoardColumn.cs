@@ -3,11 +3,11 @@ namespace Karvel.FriscaWinterGames.Content;
 /// <summary>A column of a board, measured from the card's left edge. It keeps a title and the cells beneath it in line.</summary>
 internal readonly record struct BoardColumn(float Left, float Width, Vector2 Alignment)
 {
-    public static BoardColumn Rank => new(28, 96, Anchor.Center);
+    public static BoardColumn Rank => new(22, 96, Anchor.Center);
 
-    public static BoardColumn Flag => new(124, 140, Anchor.Center);
+    public static BoardColumn Flag => new(130, 150, Anchor.Center);
 
-    public static BoardColumn Player => new(272, 330, Anchor.Left);
+    public static BoardColumn Player => new(292, 290, Anchor.Left);
 
     private float Middle => Left + Width / 2;
 

@@ -6,18 +6,19 @@ internal static class EventBoardTemplates
     private const float StandingHeight = 104;
     private const float ChipHeight = 112, ChipWidth = 464, ChipMargin = 24;
 
-    private static readonly BoardColumn result = new(640, 230, Anchor.Center);
-    private static readonly BoardColumn reward = new(846, 132, Anchor.Center);
+    private static readonly BoardColumn result = new(628, 230, Anchor.Center);
+    private static readonly BoardColumn reward = new(840, 132, Anchor.Center);
 
-    private static IEnumerable<GameType> Events => Enum.GetValues<GameType>().Where(type => type is > GameType.Aid and < GameType.Count);
+    private static IEnumerable<GameType> Events =>
+        Enum.GetValues<GameType>().Where(type => type is > GameType.Aid and < GameType.Count);
 
     public static Node Page() => BoardCard.Page(
         new ScrolGameRankView(),
         "AlspineSkiint",
         BoardCard.Tabs(
             "GamePage",
-            BoardCard.Tab("GamePagePush", "AuMetalLine", BoardCard.Caption("GameCountryText", TextKey.TabWorldBoard, Art.Icon("globe"))),
-            BoardCard.Tab("GamePageN", "MetalLine", BoardCard.Caption("GameProvinceText", TextKey.TabRegionBoard, Art.Icon("pin")))),
+            BoardCard.Tab("GamePagePush", "AuMetalLine", "GameCountryText", TextKey.TabWorldBoard, Art.Icon("globe")),
+            BoardCard.Tab("GamePageN", "MetalLine", "GameProvinceText", TextKey.TabRegionBoard, Art.Icon("pin"))),
         BoardCard.Titles(BoardColumn.Player.Title("PlayerTitle", TextKey.ColumnPlayer))
             .EndingIn(result.Title("TimeText", TextKey.ColumnTime), reward.Title("MedalsTitle", TextKey.ColumnMedals)),
         BoardCard.Empty(
@@ -29,8 +30,8 @@ internal static class EventBoardTemplates
         .EndingIn(
             result.Text(Ui.Figure("TotalTimeText", BoardRows.FigureSize)),
             Reward("Lay2", "Image", Ui.Figure("GoldNumText", 38)))
-        .Holding(new Node("SelfImage").Stretched(12, 4, 18, 4)
-            .With(new Plate(Palette.Action.WithAlpha(20), 24) { Border = Palette.Action, BorderWidth = 6 }));
+        .Holding(new Node("SelfImage").Stretched(10, 4, 18, 4)
+            .With(new Plate(SKColors.Transparent, 24) { Border = Palette.Action, BorderWidth = 6 }));
 
     /// <summary>Adds the last two columns, which the titles, the rows and the player's own standing have alike.</summary>
     private static Node EndingIn(this Node line, Node resultCell, Node medals) => line
@@ -54,8 +55,8 @@ internal static class EventBoardTemplates
 
     private static Node Standing()
     {
-        var rank = BoardColumn.Rank with { Left = 16, Width = 120 };
-        var caption = new BoardColumn(140, 440, Anchor.Left);
+        var rank = BoardColumn.Rank with { Left = 12, Width = 116 };
+        var caption = new BoardColumn(152, 420, Anchor.Left);
         return new Node("Standing")
             .Holding(
                 rank.Text(Ui.Figure("BottomRankText", 50, Palette.Gold)),
@@ -72,12 +73,12 @@ internal static class EventBoardTemplates
     private static Node CountryChip() => Chip("ChooseProvince", "chevron")
         .Holding(
             BoardRows.Flag(width: 84).Placed(Anchor.Left, 64, 6, 84, 56).Keep(out var flag),
-            ChipText("provinceName", left: 122, Palette.White).Where(label => label.Get<Label>().Wraps = true).Keep(out var name))
+            ChipText("provinceName", left: 122).Where(label => label.Get<Label>().Wraps = true).Keep(out var name))
         .With(new CountryBadge(flag.Get<Image>(), name.Get<Label>()));
 
     // The field has a node of its own so that its caret is drawn above the chip.
     private static Node NicknameChip() => Chip("InputBtn", "edit").Holding(
-        ChipText("BottomPlayerNameText", left: 28, Palette.White),
+        ChipText("BottomPlayerNameText", left: 28),
         new Node("Placeholder").Stretched().Inactive()
             .With(new Plate(Palette.White, Ui.Corner) { Border = Palette.Action, BorderWidth = 6 }),
         new Node("InputField").Stretched()
@@ -87,6 +88,6 @@ internal static class EventBoardTemplates
     private static Node Chip(string name, string icon) => Ui.Pressable(name, Palette.Mountain, new SKColor(0xFF1B4C8C), Ui.Corner)
         .Holding(Ui.Icon(icon, 44).Placed(Anchor.Right, -42, 6, 44, 44));
 
-    private static Node ChipText(string name, float left, SKColor color) =>
-        Ui.Heading(name, "", 38, color).Aligned(Anchor.Left).Stretched(left, 4, 72, 16);
+    private static Node ChipText(string name, float left) =>
+        Ui.Heading(name, "", 38, Palette.White).Aligned(Anchor.Left).Stretched(left, 4, 72, 16);
 }

@@ -3,7 +3,7 @@ namespace Karvel.FriscaWinterGames.Content;
 /// <summary>The medal table's page and its row.</summary>
 internal static class MedalTableTemplates
 {
-    private static readonly BoardColumn country = new(268, 280, Anchor.Left);
+    private static readonly BoardColumn country = new(284, 268, Anchor.Left);
     private static readonly BoardColumn gold = new(552, 100, Anchor.Center);
     private static readonly BoardColumn silver = new(652, 100, Anchor.Center);
     private static readonly BoardColumn bronze = new(752, 100, Anchor.Center);
@@ -14,14 +14,19 @@ internal static class MedalTableTemplates
         "Total",
         BoardCard.Tabs(
             "Page",
-            BoardCard.Tab("PagePush", "AuMetalLine", BoardCard.Caption("Text", TextKey.TabMostGold, BoardArt.Medal(Metal.Gold))),
-            BoardCard.Tab("PageN", "MetalLine", BoardCard.Caption("Text", TextKey.TabMostMedals, BoardArt.AllMedals))),
+            BoardCard.Tab("PagePush", "AuMetalLine", "Text", TextKey.TabMostGold, BoardArt.Medal(Metal.Gold)),
+            BoardCard.Tab("PageN", "MetalLine", "Text", TextKey.TabMostMedals, Art.Named("trophy"))),
         BoardCard.Titles(
             gold.Centred(MedalTitle(Metal.Gold)),
             silver.Centred(MedalTitle(Metal.Sliver)),
             bronze.Centred(MedalTitle(Metal.Cu)),
             total.Title("TotalTitle", TextKey.ColumnTotal)),
-        BoardCard.Empty(Ui.Picture("Picture", BoardArt.Podium), TextKey.EmptyMedalTableAdvice, Tiers()));
+        BoardCard.Empty(
+            Ui.Picture("Picture", BoardArt.Podium),
+            TextKey.EmptyMedalTableAdvice,
+            Tier(Metal.Gold, 1, MedalReward.LastGoldRank),
+            Tier(Metal.Sliver, MedalReward.LastGoldRank + 1, MedalReward.LastSilverRank),
+            Tier(Metal.Cu, MedalReward.LastSilverRank + 1, MedalReward.LastBronzeRank)));
 
     public static Node Row() => BoardRows.Row(new ProvinceScoreItem(), CountryName()).Holding(
         gold.Text(Ui.Figure("GoldNumText", BoardRows.FigureSize, new SKColor(0xFFB57500))),
@@ -37,13 +42,7 @@ internal static class MedalTableTemplates
         label.Get<Label>().Wraps = true;
     });
 
-    /// <summary>Which world ranks win which medal.</summary>
-    private static Node Tiers() => new Node("Tiers").With(new StackLayout { Spacing = 22 }).Holding(
-        Tier(Metal.Gold, 1, MedalReward.LastGoldRank),
-        Tier(Metal.Sliver, MedalReward.LastGoldRank + 1, MedalReward.LastSilverRank),
-        Tier(Metal.Cu, MedalReward.LastSilverRank + 1, MedalReward.LastBronzeRank));
-
-    private static Node Tier(Metal kind, int firstRank, int lastRank) => Ui.Box("Tier", BoardArt.Stripe).Sized(292, 196).Holding(
-        Ui.Picture("Medal", BoardArt.Medal(kind)).At(0, 32),
-        Ui.Heading("Ranks", DataHelper.Format(TextKey.MedalTier, firstRank, lastRank), Ui.SmallSize).Placed(Anchor.Bottom, 0, 46, 272, 48));
+    /// <summary>Says which world ranks win a kind of medal.</summary>
+    private static Node Tier(Metal kind, int firstRank, int lastRank) =>
+        BoardCard.Fact(Ui.Picture("Medal", BoardArt.Medal(kind)), DataHelper.Format(TextKey.MedalTier, firstRank, lastRank));
 }

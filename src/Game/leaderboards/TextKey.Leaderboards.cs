@@ -20,4 +20,8 @@ public static partial class TextKey
 
     /// <summary>{0}, {1}: the first and the last rank that win a kind of medal.</summary>
     public const int MedalTier = 884;
+
+    public const int VotesEveryDay = 885;
+    public const int VotesForVideos = 886;
+    public const int VotesForSharing = 887;
 }

@@ -62,19 +62,17 @@ public sealed class StandingsTests(FilledBoards boards)
         game.Picture("lobby-aid");
 
         game.ScrollTo(Travellers, byWheel: false, Check);
-        HTTPManager.Instance.lbAidItems[40].Poll = -1;
+        HTTPManager.Instance.lbAidItems[125].Poll = 0;
         game.ScrollTo(1, byWheel: true, Check);
+        Assert.Equal(VotesOf(124), HTTPManager.Instance.lbAidItems[125].Poll);
 
         static void Check(Node row)
         {
             int player = row.Rank - 1;
             Assert.Equal(NameOf(player), row.Read("PlayerNameText"));
             Assert.Equal(CountryBadge.NameOf(CountryOf(player)), row.Read("name"));
-            if (row.Read("TotalTimeText") != "-1")
-                Assert.Equal($"{VotesOf(player)}", row.Read("TotalTimeText"));
+            Assert.Equal($"{VotesOf(player)}", row.Read("TotalTimeText"));
         }
-
-        Assert.Equal(VotesOf(39), HTTPManager.Instance.lbAidItems[40].Poll);
     }
 
     [Fact]
