@@ -44,7 +44,8 @@ internal static class BoardCard
         var group = new ToggleGroup();
         first.Get<Toggle>().Group = second.Get<Toggle>().Group = group;
         first.Get<Toggle>().IsOn = true;
-        return new Node(name).Stretched().With(group).Holding(first.Stretched(right: Width / 2), second.Stretched(left: Width / 2));
+        return new Node(name).Stretched().With(group)
+            .Holding(first.Stretched(right: Width / 2), second.Stretched(left: Width / 2));
     }
 
     /// <summary>A toggle on the blue band. Its underline, <paramref name="markName"/>, shows while it is on.</summary>
@@ -66,7 +67,7 @@ internal static class BoardCard
         Ui.Picture("Icon", icon).Sized(64 * icon.Size.X / icon.Size.Y, 64),
         Ui.Heading(labelName, DataHelper.GetString(textKey), 46, Palette.White).Snug()).At(0, 4);
 
-    /// <summary>What stands in for a board without entries: an invitation to fill it, or a notice that it is out of reach.</summary>
+    /// <summary>What stands in for an empty board: an invitation to fill it, or a notice that it is out of reach.</summary>
     /// <param name="picture">Invites, above the advice.</param>
     /// <param name="adviceKey">Says what to do.</param>
     /// <param name="facts">From <see cref="Fact"/>, for a page without a footer.</param>

@@ -12,7 +12,8 @@ internal readonly record struct BoardColumn(float Left, float Width, Vector2 Ali
     private float Middle => Left + Width / 2;
 
     /// <summary>Spreads a label over the column.</summary>
-    public Node Text(Node label, float y = 0) => label.Aligned(Alignment).Placed(Anchor.Left, Middle, y, Width, label.Rect.Height);
+    public Node Text(Node label, float y = 0) =>
+        label.Aligned(Alignment).Placed(Anchor.Left, Middle, y, Width, label.Rect.Height);
 
     /// <summary>Puts a widget of any size in the middle of the column.</summary>
     public Node Centred(Node widget) => widget.Placed(Anchor.Left, Middle, 0, widget.Rect.Width, widget.Rect.Height);

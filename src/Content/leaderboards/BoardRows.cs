@@ -26,8 +26,10 @@ internal static class BoardRows
         Row(row, BoardColumn.Player.Text(Ui.Text("name", "", Ui.SmallSize, Palette.Slate), y: -26).NoSmallerThan(0.8f))
             .Holding(BoardColumn.Player.Text(Ui.Heading("PlayerNameText", "", FigureSize), y: 22).NoSmallerThan(0.65f));
 
-    public static Node Flag(float width) => new Node("Flag").Sized(width, width * FlagArt.Height / FlagArt.Width).With(new Image());
+    public static Node Flag(float width) =>
+        new Node("Flag").Sized(width, width * FlagArt.Height / FlagArt.Width).With(new Image());
 
     /// <summary>Cuts a long text short once it has shrunk to that share of its size.</summary>
-    public static Node NoSmallerThan(this Node label, float share) => label.Where(node => node.Get<Label>().SmallestShare = share);
+    public static Node NoSmallerThan(this Node label, float share) =>
+        label.Where(node => node.Get<Label>().SmallestShare = share);
 }

@@ -29,7 +29,8 @@ internal static class BoardReading
             return
             [
                 .. content.Children
-                    .Where(row => row.IsActiveInScene && row.Rect.ScreenArea.Max.Y > window.Min.Y && row.Rect.ScreenArea.Min.Y < window.Max.Y)
+                    .Where(row => row.IsActiveInScene)
+                    .Where(row => row.Rect.ScreenArea.Max.Y > window.Min.Y && row.Rect.ScreenArea.Min.Y < window.Max.Y)
                     .OrderByDescending(row => row.Rect.ScreenArea.Max.Y),
             ];
         }

@@ -12,7 +12,7 @@ public sealed class EmptyBoardTests
             game.Picture($"lobby-empty-{page}".ToLowerInvariant());
         }
 
-        Assert.Equal([nameof(GameType.SpeedSkating)], game.Find("Venues").Children.Where(it => it.IsActive).Select(it => it.Name));
+        Assert.Equal(nameof(GameType.SpeedSkating), game.Find("Venues").Children.Single(venue => venue.IsActive).Name);
     }
 
     [Fact]

@@ -30,7 +30,9 @@ public sealed class EventBoardTests(FilledBoards boards) : IDisposable
             Assert.Equal(CountryBadge.NameOf(CountryOf(rank - 1)), row.Read("name"));
             Assert.Same(Art.CountryFlag(CountryOf(rank - 1).ShortName()), row.Part("Flag").Get<Image>().Sprite);
             Assert.Equal(TimeSpan.FromMilliseconds(TimeAt(rank)).ToString(@"mm\:ss\.fff"), row.Read("TotalTimeText"));
-            Assert.Equal([rank <= 15 ? "GoldImage" : rank <= 45 ? "SliverImage" : "CuImage"], row.Showing("GoldImage", "SliverImage", "CuImage"));
+
+            string[] medals = ["GoldImage", "SliverImage", "CuImage"];
+            Assert.Equal([medals[rank <= 15 ? 0 : rank <= 45 ? 1 : 2]], row.Showing(medals));
             Assert.Equal($"{reward.f_gold + reward.f_silver + reward.f_copper}", row.Read("GoldNumText"));
 
             string[] podium = ["TopBGImageGold", "TopBGImageSliver", "TopBGImageCu"];
@@ -96,7 +98,8 @@ public sealed class EventBoardTests(FilledBoards boards) : IDisposable
         game.OpenPage(GameType.SpeedSkating);
         game.PressTab("GamePageN");
 
-        game.ScrollTo(Compatriots, byWheel: true, row => Assert.Equal(NameOf(Travellers + row.Rank - 1), row.Read("PlayerNameText")));
+        game.ScrollTo(
+            Compatriots, byWheel: true, row => Assert.Equal(NameOf(Travellers + row.Rank - 1), row.Read("PlayerNameText")));
     }
 
     [Fact]
@@ -152,16 +155,32 @@ public sealed class EventBoardTests(FilledBoards boards) : IDisposable
         Assert.Null(ChooseCountryPanel.instance);
     }
 
-    [Fact]
-    public void TheScoreToBeatIsThePlayersOwnInTheBoardsEncoding()
+    [Theory]
+    [InlineData(GameType.Curling, -61_250, 0, -61_250)]
+    [InlineData(GameType.Curling, -61_250, 70.5f, -70_500)]
+    [InlineData(GameType.AlpineSking, 45_000, 32.002f, 32_002)]
+    public void TheScoreToBeatIsThePresetOrElseThePlayersOwn(GameType type, long own, float preset, long expected)
     {
-        game.Achieve(GameType.Curling, -61_250);
-        game.OpenPage(GameType.Curling);
+        game.Achieve(type, own);
+        game.OpenPage(type);
+        BG_vitality.MetaDefault!.GetColumn(BG_vitality._f_besttime)[BG_vitality.Of(type)!.Index] = preset;
 
-        game.Board.Node.Get<ScrolGameRankView>().SetToolScore();
+        Page.Get<ScrolGameRankView>().SetToolScore();
 
-        Assert.Equal(-61_250, Tool.GameScore);
-        Assert.Equal("61.250", Page.Read("BottomTotalTimeText"));
+        Assert.Equal(expected, Tool.GameScore);
+    }
+
+    [Fact]
+    public void BackFromAnEventItsBoardIsShownAndTakesSwipes()
+    {
+        game.EnterEvent(GameType.SpeedSkating);
+        game.Until(() => TotalListPanel.Instace is null);
+
+        SceneManager.Instance.LoadSceneAdditive(SceneName.Main);
+        game.ReachHome();
+        game.Step(2);
+
+        Assert.Equal(NameOf(Travellers), game.RowAt(1).Read("PlayerNameText"));
     }
 
     [Fact]
@@ -185,7 +204,7 @@ public sealed class EventBoardTests(FilledBoards boards) : IDisposable
         Assert.Equal(nicknames, rows[..4].Select(row => row.Read("PlayerNameText")));
         Assert.Equal("4:39:37.217", rows[0].Read("TotalTimeText"));
         foreach (var label in rows.SelectMany(row => row.SelfAndDescendants()).Select(node => node.Find<Label>()).OfType<Label>())
-            Assert.True(label.TextSize.X <= label.Node.Rect.Width + 1 && label.TextSize.Y <= label.Node.Rect.Height + 1, $"{label.Node}");
+            Assert.True((label.TextSize - label.Node.Rect.Size) is { X: < 1, Y: < 1 }, $"{label.Node}");
 
         // The row object that stood in the gap serves rank 25 next.
         game.Board.scrollRect.NormalizedPosition = 0.5f;

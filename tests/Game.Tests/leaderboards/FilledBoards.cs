@@ -23,7 +23,8 @@ public sealed class FilledBoards : IAsyncLifetime
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("frisca-boards-");
 
     /// <summary>Players are numbered from 0: first the travellers, each from another country, then the compatriots.</summary>
-    public static string NameOf(int player) => names[player % names.Length] + (player < names.Length ? "" : player / names.Length % 10);
+    public static string NameOf(int player) =>
+        names[player % names.Length] + (player < names.Length ? "" : player / names.Length % 10);
 
     public static CountryType CountryOf(int player) => player < Travellers ? countries[player] : Home;
 

@@ -43,8 +43,13 @@ public sealed class StandingsTests(FilledBoards boards)
             var table = new List<LeaderBoardItem>();
             while (table.Count < Travellers)
             {
-                var request = new CSLeaderboardRank { LbType = (int)FriscaWinterLBType.TypeCountry, RankType = (int)ranking, StartRank = table.Count };
-                var page = Task.Run(() => client.Send<SCLeaderboardRank>(RequestPaths.MedalPage, request)).GetAwaiter().GetResult();
+                var request = new CSLeaderboardRank
+                {
+                    LbType = (int)FriscaWinterLBType.TypeCountry,
+                    RankType = (int)ranking,
+                    StartRank = table.Count,
+                };
+                var page = Task.Run(() => client.Send<SCLeaderboardRank>(RequestPaths.MedalPage, request)).Result;
                 Assert.NotEmpty(page.RankInfos);
                 table.AddRange(page.RankInfos.Values.OrderBy(entry => entry.LbRank));
             }

@@ -30,7 +30,8 @@ public sealed class AidListView : BoardPage
             PullPage(0, arrived: null);
     }
 
-    protected override void PullPage(int startRank, Action? arrived) => Server.GetAidRank(startRank, arrived, null, isIntime: false);
+    protected override void PullPage(int startRank, Action? arrived) =>
+        Server.GetAidRank(startRank, arrived, null, isIntime: false);
 
     protected override void UpdateUI(ItemBase row) => ((AidRankInfoItem)row).ChangePos(row.index, Server.lbAidItems);
 }

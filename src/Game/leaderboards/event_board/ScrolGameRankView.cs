@@ -18,7 +18,8 @@ public sealed partial class ScrolGameRankView : BoardPage
 
     /// <summary>Key k holds rank k + 1.</summary>
     private IReadOnlyDictionary<int, LeaderBoardItem>? Board =>
-        (IsWorldBoard ? Server.sCLeaderboardRanksGameDict : Server.sCLeaderboardRanksGameRegionDict).GetValueOrDefault(PageGameType);
+        (IsWorldBoard ? Server.sCLeaderboardRanksGameDict : Server.sCLeaderboardRanksGameRegionDict)
+        .GetValueOrDefault(PageGameType);
 
     private IEnumerable<PlayerRankInfoItem> Rows => ItemBaseList.Cast<PlayerRankInfoItem>();
 

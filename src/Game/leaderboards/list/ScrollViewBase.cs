@@ -216,7 +216,8 @@ public abstract class ScrollViewBase : ItemBase
         }
     }
 
-    private void SetPOs(ItemBase row) => row.SelfRecttrans.AnchoredPosition = new Vector2(row.SelfRecttrans.Width / 2, SlotOf(row));
+    private void SetPOs(ItemBase row) =>
+        row.SelfRecttrans.AnchoredPosition = new Vector2(row.SelfRecttrans.Width / 2, SlotOf(row));
 
     private float SlotOf(ItemBase row) => itemAndSpaceWidth * (1 - row.index);
 }

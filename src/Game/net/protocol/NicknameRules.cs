@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Game.Protocols;
 
-/// <summary>The form of a nickname. The game checks it to tell the player what is wrong, the server because others see it.</summary>
+/// <summary>The form of a nickname. The game checks it to say what is wrong, the server because others see it.</summary>
 public static class NicknameRules
 {
     private const int MaxLength = 11;
