@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Karvel.FriscaWinterGames.Desktop.Tests;
+
+/// <summary>A process that a test started, and which does not outlive it.</summary>
+internal sealed class Child : IDisposable
+{
+    /// <summary>Long enough for a machine that is busy with all the other tests.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="environment">A null value takes the variable away.</param>
+    public Child(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public bool HasExited => process.HasExited;
+
+    public string? ReadLine() => process.StandardOutput.ReadLine();
+
+    /// <param name="signal">Such as "TERM".</param>
+    public Outcome Stop(string signal)
+    {
+        using var kill = new Child("sh", ["-c", $"kill -{signal} {process.Id}"]);
+        kill.Finish();
+        return Finish();
+    }
+
+    /// <summary>Waits for the process to end by itself.</summary>
+    public Outcome Finish()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        return new Outcome(process.ExitCode, process.StandardOutput.ReadToEnd(), errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
+
+/// <summary>How a process ended, and what it wrote.</summary>
+internal sealed record Outcome(int ExitCode, string Output = "", string Errors = "");
