@@ -1,3 +1,6 @@
+using Karvel.FriscaWinterGames.Game;
+using Karvel.FriscaWinterGames.Game.Scenes.Main;
+
 namespace Karvel.FriscaWinterGames.Desktop.Tests;
 
 public sealed class PlayTests() : TwinPlay(new WindowDriver())
@@ -10,14 +13,14 @@ public sealed class PlayTests() : TwinPlay(new WindowDriver())
         Window.Launch("--size", "540x960");
         Join();
         BothShowTheSame().Save("desktop-home");
-        Tap("NextPageBtn");
+        TurnToAlpineSkiing();
         TypeANickname();
         Assert.Equal(new Outcome(0), Window.Quit());
 
         Twin.Restart();
         Twin.ReachHome();
         Window.Launch("--size", "540x960");
-        Tap("NextPageBtn");
+        TurnToAlpineSkiing();
         BothShowTheSame(Nickname);
         Assert.Equal(new Outcome(0), Window.Quit("INT"));
     }
@@ -68,6 +71,15 @@ public sealed class PlayTests() : TwinPlay(new WindowDriver())
         Tap(countries);
         Tap("EnsureBtn");
         Twin.ReachHome();
+    }
+
+    private void TurnToAlpineSkiing()
+    {
+        while (TotalListPanel.Instace!.curentGameRank != GameType.AlpineSking)
+        {
+            Tap("NextPageBtn");
+            BothShowTheSame();
+        }
     }
 
     private void TypeANickname()
