@@ -31,12 +31,21 @@ public sealed class CurlingPlayThroughTests
         Assert.Equal(6, player.Slots.Length);
         Assert.Equal(Parse(total), player.Slots.Sum(Parse));
         Assert.Equal(total, game.TextOf("PracticalTimeTxt"));
+        Assert.Equal(total, game.TextOf("BesttimeInAll"));
+        Assert.Equal("1", game.TextOf("Rank"));
 
         Assert.Contains("Vectory", game.Sounds);
         game.Tap("Again");
         Assert.DoesNotContain("Vectory", game.Sounds);
         Assert.Equal(energy - 1, ObscuredValueManager.Instance.Body);
         AssertCleanSheet(player);
+
+        game.Tap("PauseBtn");
+        game.Tap("back");
+        game.ReachHome();
+        game.Until(() => game.FindAll("PlayerRankInfoItem").Any(row => row.SelfAndDescendants().Any(ShowsTotal)));
+
+        bool ShowsTotal(Node node) => node.IsActiveInScene && node.Find<Label>()?.Text == total;
     }
 
     [Fact]

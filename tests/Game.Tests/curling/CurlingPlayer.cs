@@ -58,11 +58,12 @@ internal sealed class CurlingPlayer(GameDriver game) : IDisposable
     /// <summary>Rubs to and fro about a point, and keeps the pointer down afterwards.</summary>
     public void Rub(Vector2 about, Func<bool> until, float strokeLength = 140, float strokeSeconds = 0.15f)
     {
-        game.Press(about);
+        var reach = Vector2.UnitX * strokeLength / 2;
+        game.Press(about + reach);
         for (float seconds = 0; !until(); seconds += 1f / game.FrameRate)
         {
             Assert.True(seconds < 20, "The rubbing led nowhere.");
-            game.MoveTo(about + Vector2.UnitX * strokeLength / 2 * MathF.Sin(MathF.PI * seconds / strokeSeconds));
+            game.MoveTo(about + reach * MathF.Cos(MathF.PI * seconds / strokeSeconds));
         }
     }
 

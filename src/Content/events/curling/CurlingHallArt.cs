@@ -48,7 +48,7 @@ internal static class CurlingHallArt
         }
 
         // The lights are on the ice, so the stands fade into the dark.
-        SKColor dark = Palette.Night.WithAlpha(185), dim = Palette.Night.WithAlpha(70);
+        SKColor dark = Palette.Night.WithAlpha(205), dim = Palette.Night.WithAlpha(90);
         using var dusk = SKShader.CreateLinearGradient(
             new SKPoint(-ViewWidth / 2, 0), new SKPoint(ViewWidth / 2, 0), [dark, dim, dim, dark], [0, 0.13f, 0.87f, 1],
             SKShaderTileMode.Clamp);

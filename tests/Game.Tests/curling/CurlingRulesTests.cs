@@ -1,0 +1,214 @@
+using Karvel.FriscaWinterGames.Game.Scenes.Curling;
+using static Karvel.FriscaWinterGames.Game.Tests.CurlingPlayer;
+
+namespace Karvel.FriscaWinterGames.Game.Tests;
+
+public sealed class CurlingRulesTests
+{
+    private const float Ring = SheetPlan.HouseRadius / 3;
+
+    [Fact]
+    public void TheGradeFallsFromRingToRingAndEndsAtTheEdgeOfTheHouse()
+    {
+        (float Rings, float Grade)[] table = [(0, 11), (0.5f, 10.5f), (1, 10), (1.5f, 8), (2, 6), (2.9999f, 3), (3.001f, 0)];
+        using var player = InHack();
+        var stone = Rink.NowBall!;
+
+        foreach (var (rings, grade) in table)
+        {
+            stone.Node.LocalPosition = (Tee + new Vector2(0.6f, -0.8f) * rings * Ring).WithZ();
+            Assert.Equal(grade, CurlingBoard.Instance.GenerateGrade(stone), tolerance: 0.001f);
+        }
+    }
+
+    [Fact]
+    public void StonesThatLeaveTheSheetOrStopShortAreTakenOffAndScoreNothing()
+    {
+        (float Charge, float Degrees, bool IsOut)[] throws = [(1, 0, true), (0.8f, -40, true), (0.8f, 40, true), (0.6f, 0, false)];
+        using var player = InHack();
+
+        foreach (var (charge, degrees, isOut) in throws)
+        {
+            var stone = player.Play(charge, degrees);
+            Assert.Equal(isOut, player.Game.Shows(DataHelper.GetString(TextKey.CurlingOutOfPlay)));
+            Assert.False(stone.Node.IsActive);
+            Assert.Equal(GameStatus.Ready, Rink.GameStatus);
+        }
+
+        player.Game.Wait(1.1f);
+        Assert.Equal(["0.000", "0.000", "0.000", "0.000"], player.Slots);
+        Assert.Equal(2, Rink.BallCount.Value);
+    }
+
+    [Fact]
+    public void TheBarStartsOverEachSecondAndAMereClickStillThrows()
+    {
+        using var player = InHack();
+        player.Game.Press(Screen.Center);
+        player.Game.Wait(2.5f);
+        Assert.Equal(0.5f, Rink.ChargeUpNum, tolerance: 0.05f);
+        player.Game.Release();
+        player.AwaitRest();
+
+        var stone = Rink.NowBall!;
+        player.Game.Tap(Screen.Center);
+        player.AwaitRest();
+        Assert.Equal(179, stone.BoardPosition.Y, tolerance: 4f);
+    }
+
+    [Theory]
+    [InlineData(-85, -10, 1)]
+    [InlineData(85, 10, -1)]
+    public void AnArrowDraggedPastOneSideComesInAtTheOther(float degrees, float further, float sideways)
+    {
+        using var player = InHack();
+        player.Charge(0.2f, degrees);
+
+        player.Game.MoveTo(player.Game.Pointer + Vector2.UnitX * further / CurlingBoard.angle / Input.AxisSensitivity);
+
+        Assert.Equal(sideways, CurlingBoard.Instance.AimDirection.X, tolerance: 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.85f, false)]
+    [InlineData(1, true)]
+    public void AKnockedStoneIsGradedAgainAndTheTotalFollows(float charge, bool isKnockedOut)
+    {
+        using var player = InHack();
+        var first = player.Play(DrawWeight);
+        float before = first.grade;
+
+        var second = player.Throw(charge);
+        player.Game.Until(() => player.Game.Sounds.Contains("CurlingHit"));
+        player.Game.Wait(5);
+
+        Assert.Equal(isKnockedOut, first.isRemoved);
+        Assert.InRange(first.grade.Value, isKnockedOut ? 0 : 3, isKnockedOut ? 0 : before - 0.1f);
+        long[] grades = [Tool.Thousandths(first.grade), Tool.Thousandths(second.grade)];
+        Assert.Equal(grades.Select(Tool.FormatThousandths), player.Slots);
+        Assert.Equal(Tool.FormatThousandths(grades.Sum()), player.Total);
+        Assert.Equal(4, Rink.BallCount.Value);
+    }
+
+    [Fact]
+    public void TheResultWaitsForAStoneThatTheLastOneKnocked()
+    {
+        using var player = InHack();
+        for (int i = 0; i < 4; i++)
+            player.Play(0.1f);
+        var knocked = player.Play(0.7f);
+
+        player.Play(0.9f);
+        Assert.False(knocked.IsSettled);
+        player.Game.Tap("PauseBtn");
+        player.Game.Find("Rank");
+
+        Assert.True(knocked.grade > 3);
+        Assert.Equal(player.Total, player.Game.TextOf("PracticalTimeTxt"));
+    }
+
+    [Theory]
+    [InlineData(-1, 70)]
+    [InlineData(1, 140)]
+    [InlineData(1, 200)]
+    public void SweepingSavesAShortStoneAndBendsItToTheSweptSide(int side, float strokeLength)
+    {
+        using var player = InHack();
+        var unswept = player.Play(0.65f);
+
+        var swept = player.Throw(0.65f);
+        player.Game.Wait(1.5f);
+        player.Sweep(side < 0 ? Left : Right, seconds: 2.5f, strokeLength);
+        player.AwaitRest();
+
+        Assert.True(unswept.isRemoved);
+        Assert.True(swept.BoardPosition.Y > unswept.BoardPosition.Y + 100, $"The swept stone stopped at {swept.BoardPosition}.");
+        Assert.True(swept.BoardPosition.X * side > 30, $"The swept stone stopped at {swept.BoardPosition}.");
+    }
+
+    [Fact]
+    public void SlowStrokesDoNotPolishTheIceAndARestingPointerSilencesTheBroom()
+    {
+        using var player = InHack();
+        player.Throw(0.8f);
+        double end = Time.Now + 2;
+        player.Rub(Right, strokeLength: 200, strokeSeconds: 0.5f, until: () => Rink.BrushCount > 0 || Time.Now > end);
+        Assert.Equal(0, Rink.BrushCount);
+        Assert.Contains("Brush", player.Game.Sounds);
+
+        player.Game.Wait(0.6f);
+        Assert.DoesNotContain("Brush", player.Game.Sounds);
+    }
+
+    [Fact]
+    public void AChargeCutOffByLosingTheFocusLeavesNothingBehind()
+    {
+        using var player = InHack();
+        var game = player.Game;
+        player.Charge(0.5f, degrees: 30);
+        Assert.Contains("CurlingForce", game.Sounds);
+
+        game.LoseFocus();
+        game.Tap("continue");
+        game.Wait(0.2f);
+        Assert.DoesNotContain("CurlingForce", game.Sounds);
+        Assert.False(game.IsShown("Arrow"));
+        Assert.Equal(6, Rink.BallCount.Value);
+
+        game.Press(Screen.Center);
+        Assert.InRange(Rink.ChargeUpNum.Value, 0, 0.02f);
+        Assert.Equal(Vector2.UnitY, CurlingBoard.Instance.AimDirection);
+    }
+
+    [Fact]
+    public void APauseHoldsTheStoneAndItsThrowGoesOnAfterwards()
+    {
+        using var player = InHack();
+        var stone = player.Throw(DrawWeight);
+        player.Game.Wait(1);
+
+        player.Game.Tap("PauseBtn");
+        var pausedAt = stone.BoardPosition;
+        player.Game.Wait(2);
+        Assert.Equal(pausedAt, stone.BoardPosition);
+
+        player.Game.Tap("continue");
+        player.AwaitRest();
+        Assert.True(stone.grade > 10.5f);
+    }
+
+    [Fact]
+    public void AThrowStopsInTheSamePlaceAtHalfTheFrameRate()
+    {
+        float smooth = Reach(62), coarse = Reach(30);
+        Assert.Equal(smooth, coarse, tolerance: 0.03f * smooth);
+
+        static float Reach(int frameRate)
+        {
+            using var player = InHack(frameRate);
+            return player.Play(0.8f).BoardPosition.Y;
+        }
+    }
+
+    [Fact]
+    public void ACarefulPlayerClearlyBeatsARandomOne()
+    {
+        // The careful one rings the centre, far stones first, so that none knocks another.
+        (float Charge, float Degrees)[] plan = [(0.85f, 0), (0.835f, -3.4f), (0.835f, 3.4f), (0.825f, 0), (0.81f, -3.4f), (0.81f, 3.4f)];
+        var dice = new Random(3);
+
+        float careful = TotalOf(plan);
+        float random = TotalOf(plan.Select(_ => (float.Lerp(0.5f, 1, dice.NextSingle()), (float)dice.Next(-12, 13))));
+
+        Assert.True(careful > 55 && careful > 2 * random, $"Careful {careful}, random {random}.");
+
+        static float TotalOf(IEnumerable<(float Charge, float Degrees)> throws)
+        {
+            using var player = InHack();
+            foreach (var (charge, degrees) in throws)
+                player.Play(charge, degrees);
+            player.Game.Find("Rank");
+            return Rink.Grade;
+        }
+    }
+}
