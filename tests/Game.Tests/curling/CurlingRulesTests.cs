@@ -24,7 +24,8 @@ public sealed class CurlingRulesTests
     [Fact]
     public void StonesThatLeaveTheSheetOrStopShortAreTakenOffAndScoreNothing()
     {
-        (float Charge, float Degrees, bool IsOut)[] throws = [(1, 0, true), (0.8f, -40, true), (0.8f, 40, true), (0.6f, 0, false)];
+        (float Charge, float Degrees, bool IsOut)[] throws =
+            [(1, 0, true), (0.8f, -40, true), (0.8f, 40, true), (0.6f, 0, false)];
         using var player = InHack();
 
         foreach (var (charge, degrees, isOut) in throws)
@@ -194,7 +195,8 @@ public sealed class CurlingRulesTests
     public void ACarefulPlayerClearlyBeatsARandomOne()
     {
         // The careful one rings the centre, far stones first, so that none knocks another.
-        (float Charge, float Degrees)[] plan = [(0.85f, 0), (0.835f, -3.4f), (0.835f, 3.4f), (0.825f, 0), (0.81f, -3.4f), (0.81f, 3.4f)];
+        (float Charge, float Degrees)[] plan =
+            [(0.85f, 0), (0.835f, -3.4f), (0.835f, 3.4f), (0.825f, 0), (0.81f, -3.4f), (0.81f, 3.4f)];
         var dice = new Random(3);
 
         float careful = TotalOf(plan);

@@ -23,7 +23,8 @@ internal sealed class CurlerFigure : Component
     public static Node Build() => Standing("Curler", Ready[0]).With(new CurlerFigure());
 
     /// <summary>A widget that shows a frame of an athlete with its ground point on the node.</summary>
-    public static Node Standing(string name, Sprite frame) => Ui.Picture(name, frame).Where(node => node.Rect.Pivot = frame.Pivot);
+    public static Node Standing(string name, Sprite frame) =>
+        Ui.Picture(name, frame).Where(node => node.Rect.Pivot = frame.Pivot);
 
     protected override void LateUpdate()
     {

@@ -14,12 +14,14 @@ internal static class CurlingPanels
         new CurlingMainPanel(),
         HeadsUp.Overlay(CurlingSummaryArt.Picture, TextKey.CurlingSummary),
         HeadsUp.TopBar(HeadsUp.Clock("AllTime")),
-        new Node("nums").Pinned(Anchor.TopLeft, 0, ColumnTop, 228, stones * RowPitch).Holding(Enumerable.Range(0, stones).Select(GradeSlot)),
+        new Node("nums").Pinned(Anchor.TopLeft, 0, ColumnTop, 228, stones * RowPitch)
+            .Holding(Enumerable.Range(0, stones).Select(GradeSlot)),
         Rack(stones),
         new Node("PointDown").Stretched().Holding(
             new Node("PointDownTip").Stretched().Holding(
                 Tip("Advice", TextKey.CurlingTipThrow, 1000).At(0, TipY),
-                Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Placed(Anchor.Center, 0, PressY, 170, 170).With(Motions.Breathe(0.2f)),
+                Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Placed(Anchor.Center, 0, PressY, 170, 170)
+                    .With(Motions.Breathe(0.2f)),
                 PressingHand("Hand"))),
         Tip("Tip", TextKey.CurlingTipSweep, 960).At(0, SweepTipY),
         Tip("ContinueTip", TextKey.CurlingTipNextStone, 600).At(0, PressY),
@@ -78,7 +80,7 @@ internal static class CurlingPanels
         new Animator(new AnimationClip(1, (node, t) =>
             node.Scaled(float.Lerp(0.6f, 1, Ease.Spring(Ease.Within(t, 0, 0.2f))) - 0.5f * Ease.Within(t, 0.4f, 1)))));
 
-    private static Node DimmedHalf(string name) => Ui.Box(name, Palette.Night.WithAlpha(105), corner: 0);
+    private static Node DimmedHalf(string name) => Ui.Box(name, Palette.Night.WithAlpha(85), corner: 0);
 
     /// <summary>A caption over one half of the sheet, and a hand that starts its strokes from the outside.</summary>
     private static Node SweepHint(string name, int key, int side, out GuideHand hand)

@@ -30,11 +30,13 @@ internal static class CurlingScene
     private static Node Sheet(int stones)
     {
         var ice = new PhysicsMaterial { Friction = CurlingBoard.UnsweptFriction };
-        return new Node("Board") { LocalRotation = Rotation.OnGround }.Scaled(1 / Screen.PixelsPerUnit).Sized(0, 0).Keep(out var board)
+        return new Node("Board") { LocalRotation = Rotation.OnGround }.Scaled(1 / Screen.PixelsPerUnit)
+            .Sized(0, 0).Keep(out var board)
             .Holding(
                 new Node("Hall") { Tag = CurlingBoard.Tag }.Placed(Anchor.Center, 0, ViewMiddle, ViewWidth, ViewHeight)
                     .With(new Image(CurlingHallArt.Hall) { BlocksPointer = true }),
-                new Node("BrushBg").Placed(Anchor.Center, 0, FarEnd / 2, 2 * HalfWidth, FarEnd).With(new StoneTrack()).Keep(out var sheet),
+                new Node("BrushBg").Placed(Anchor.Center, 0, FarEnd / 2, 2 * HalfWidth, FarEnd)
+                    .With(new StoneTrack()).Keep(out var sheet),
                 new Node("Circle").Sized(2 * HouseRadius, 2 * HouseRadius).Keep(out var house),
                 new Node("min_line").At(0, SweepingLine).Keep(out var sweepingLine),
                 new Node("min_showGrade_line").At(0, HogLine).Keep(out var hogLine),

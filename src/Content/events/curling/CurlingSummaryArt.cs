@@ -2,7 +2,7 @@ using static Karvel.FriscaWinterGames.Content.SheetPlan;
 
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>The picture that sums curling up after the guide: a swept stone curling into the house, beside a well-judged charge.</summary>
+/// <summary>Sums curling up after the guide: a swept stone curling into the house, beside a well-judged charge.</summary>
 internal static class CurlingSummaryArt
 {
     /// <summary>Where the centre of the house is in the picture.</summary>

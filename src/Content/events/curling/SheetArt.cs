@@ -88,7 +88,8 @@ internal static class SheetArt
         var scatter = new Random(7);
         for (int i = 0; i < Scratches; i++)
         {
-            float x = Between(-260, 260), y = Between(-100, 1300), length = Between(160, 520), drift = x * 0.2f + Between(-20, 20);
+            float x = Between(-260, 260), y = Between(-100, 1300), length = Between(160, 520);
+            float drift = x * 0.2f + Between(-20, 20);
             using var builder = new SKPathBuilder();
             builder.MoveTo(x, y);
             builder.QuadTo(x + drift, y + length / 2, x + drift * 0.8f, y + length);

@@ -2,7 +2,7 @@ using Karvel.FriscaWinterGames.Game.Scenes.Curling;
 
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>The measures of the curling rink in board units, a hundredth of a world unit: from the fire point, y down the sheet.</summary>
+/// <summary>The curling rink's measures in board units, from the fire point, with y toward the house.</summary>
 public static class SheetPlan
 {
     public const float HalfWidth = 370;

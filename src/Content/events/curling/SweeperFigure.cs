@@ -2,7 +2,7 @@ using Karvel.FriscaWinterGames.Game.Scenes.Curling;
 
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>The sweeper, who stands clear of the aim, falls in beside the thrown stone and raises frost with quick strokes.</summary>
+/// <summary>The sweeper, who waits clear of the aim, falls in beside the thrown stone and raises frost.</summary>
 internal sealed class SweeperFigure(Node frost) : Component
 {
     private const float StrokeSeconds = 0.26f, StepSeconds = 0.4f, FrostSeconds = 0.15f;

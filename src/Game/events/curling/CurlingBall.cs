@@ -106,7 +106,8 @@ public sealed class CurlingBall : Component, ICollisionHandler
         if (!isFired)
             return;
 
-        if (ViewportY(Node) >= ViewportY(Board.max_showGrade_line) + OutMargin || Math.Abs(Node.LocalPosition.X) >= Board.BoardBgWidth)
+        bool isPastTheHouse = ViewportY(Node) >= ViewportY(Board.max_showGrade_line) + OutMargin;
+        if (isPastTheHouse || Math.Abs(Node.LocalPosition.X) >= Board.BoardBgWidth)
             StopMove(isOutWige: true);
         else if (Guide.isGuideing && !Guide.State.HasFlag(GuideState.Finish))
             HoldForGuide();

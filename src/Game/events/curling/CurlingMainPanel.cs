@@ -102,7 +102,8 @@ public sealed class CurlingMainPanel : HeadsUpPanel
 
     private static string Format(float grade) => Tool.FormatThousandths(Tool.Thousandths(grade));
 
-    private void ShowTotal(string total) => Element<Label>("AllTime").Text = $"{DataHelper.GetString(TextKey.CurlingTotal)}:{total}";
+    private void ShowTotal(string total) =>
+        Element<Label>("AllTime").Text = $"{DataHelper.GetString(TextKey.CurlingTotal)}:{total}";
 
     /// <summary>The guide ends when its one stone has a result, whichever that is.</summary>
     private void FillSlot(int index, float grade)

@@ -64,7 +64,7 @@ public sealed partial class CurlingStageManager() : Stage(GameType.Curling)
 
     public override void EnterOpeningStatus() => GameStatus = GameStatus.Ready;
 
-    /// <summary>Adds the grades up again; in whole thousandths, so that the total is exactly the sum of the figures shown.</summary>
+    /// <summary>Adds the grades up in whole thousandths, so that the total is exactly the sum of the figures shown.</summary>
     public void GenereateGrade()
     {
         gradeThousandths = balls.Sum(ball => Tool.Thousandths(ball.grade));
