@@ -57,7 +57,7 @@ public sealed class AlpineRaceTests(ITestOutputHelper output)
         long careful = Score(62, game => new AlpinePlayer(game));
         long onASlowMachine = Score(30, game => new AlpinePlayer(game));
         long safe = Score(62, game => new AlpinePlayer(game, wantsFlags: false));
-        long sloppy = Score(62, game => new AlpinePlayer(game, lateness: 0.15f));
+        long sloppy = Score(62, game => new AlpinePlayer(game, lateness: 0.2f));
 
         Assert.InRange(careful, 30_000, 60_000);
         Assert.InRange(onASlowMachine, careful * 0.97, careful * 1.03);
