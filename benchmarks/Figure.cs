@@ -12,6 +12,9 @@ internal readonly record struct Figure(string Name, double Value, double Target,
         return new Figure($"{name}, p99", p99.TotalMilliseconds, target.TotalMilliseconds, "ms");
     }
 
+    public static Figure Median(string name, IReadOnlyCollection<TimeSpan> samples, TimeSpan target) =>
+        new($"{name}, median", samples.Order().ElementAt(samples.Count / 2).TotalMilliseconds, target.TotalMilliseconds, "ms");
+
     public override string ToString() =>
-        $"  {Name,-40}{Value,9:0.00} {Unit,-4}target {Target,6:0.##} {Unit,-4}{(IsMet ? "ok" : "MISS")}";
+        $"  {Name,-52}{Value,9:0.00} {Unit,-4}target {Target,6:0.##} {Unit,-4}{(IsMet ? "ok" : "MISS")}";
 }

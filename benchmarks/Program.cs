@@ -1,16 +1,17 @@
+using Karvel.FriscaWinterGames.Benchmarks.Play;
 using Karvel.FriscaWinterGames.Benchmarks.Server;
 
 namespace Karvel.FriscaWinterGames.Benchmarks;
 
-/// <summary>Prints each figure beside its target, and exits with 1 when one is missed.</summary>
+/// <summary>Prints each figure beside its target, and exits with 1 when one is missed. Arguments choose benchmarks by name.</summary>
 internal static class Program
 {
-    private static readonly IBenchmark[] Benchmarks = [new CrowdedBoard()];
+    private static readonly IBenchmark[] Benchmarks = [new FrameTimes(), new SceneTrips(), new CrowdedBoard()];
 
-    private static async Task<int> Main()
+    private static async Task<int> Main(string[] args)
     {
         var allMet = true;
-        foreach (var benchmark in Benchmarks)
+        foreach (var benchmark in Benchmarks.Where(benchmark => args.Length == 0 || args.Contains(benchmark.GetType().Name)))
         {
             Console.WriteLine(benchmark.Title);
             var scratch = Directory.CreateTempSubdirectory("frisca-benchmark-");

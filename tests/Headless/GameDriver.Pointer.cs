@@ -6,13 +6,21 @@ public sealed partial class GameDriver
 {
     public Vector2 Pointer { get; private set; } = Screen.Center;
 
+    public IEnumerable<Node> ActiveNodes
+    {
+        get
+        {
+            World.Enter();
+            return World.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants())
+                .Where(node => node.IsActiveInScene);
+        }
+    }
+
     /// <summary>The active nodes of that path.</summary>
     public IEnumerable<Node> FindAll(string path)
     {
-        World.Enter();
         string[] names = path.Split('/');
-        return World.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants())
-            .Where(node => node.IsActiveInScene && IsNamed(node, names[^1]) && LiesUnder(node, names.AsSpan(..^1)));
+        return ActiveNodes.Where(node => IsNamed(node, names[^1]) && LiesUnder(node, names.AsSpan(..^1)));
     }
 
     public bool IsShown(string path) => FindAll(path).Any();
@@ -27,8 +35,7 @@ public sealed partial class GameDriver
     public string TextOf(string path) => Find(path).FindInChildren<Label>()!.Text;
 
     /// <summary>Whether any active label shows that text.</summary>
-    public bool Shows(string text) => World.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants())
-        .Any(node => node.IsActiveInScene && node.Find<Label>()?.Text == text);
+    public bool Shows(string text) => ActiveNodes.Any(node => node.Find<Label>()?.Text == text);
 
     /// <summary>Waits until the widget is on the screen with nothing over it, and clicks it.</summary>
     public void Tap(string path) => Tap(Reach(path));
@@ -100,12 +107,13 @@ public sealed partial class GameDriver
         Step();
     }
 
-    private static bool IsNamed(Node node, string name) => node.Name == name || node.Name == name + Assets.InstanceSuffix;
+    private static bool IsNamed(Node node, string name) =>
+        node.Name.StartsWith(name, StringComparison.Ordinal) && node.Name.AsSpan(name.Length) is "" or Assets.InstanceSuffix;
 
     private static bool LiesUnder(Node node, ReadOnlySpan<string> ancestors) =>
         ancestors.IsEmpty || (node.Parent is { } parent && LiesUnder(parent, IsNamed(parent, ancestors[^1]) ? ancestors[..^1] : ancestors));
 
-    private static bool CanReach(Node widget)
+    internal static bool CanReach(Node widget)
     {
         var center = widget.Rect.ScreenArea.Center;
         var hit = Screen.SafeArea.Contains(center) ? Input.WidgetAt(center) : null;

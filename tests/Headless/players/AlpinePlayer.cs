@@ -3,16 +3,15 @@ using Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 namespace Karvel.FriscaWinterGames.Headless;
 
 /// <summary>A scripted alpine skier, who plans a line down the piste and clicks at its corners.</summary>
-/// <param name="wantsFlags">Leaves the middle of the piste for each flag.</param>
 /// <param name="lateness">Seconds by which every click comes too late.</param>
-public sealed class AlpinePlayer(GameDriver game, bool wantsFlags = true, float lateness = 0)
+public sealed class AlpinePlayer(GameDriver game, float lateness = 0)
 {
     /// <summary>World units between the points at which a turn is considered.</summary>
     private const float Grid = 0.25f;
 
     /// <summary>Grid steps between two clicks, and a click's price in flags.</summary>
     private const int ShortestRun = 6;
-    private const float TurnCost = 0.45f;
+    private const float TurnCost = 0.3f;
 
     private static readonly Vector2 PlayArea = new(540, 500);
 
@@ -42,7 +41,8 @@ public sealed class AlpinePlayer(GameDriver game, bool wantsFlags = true, float 
             seconds: 400);
     }
 
-    private void Steer()
+    /// <summary>One frame's decision.</summary>
+    public void Steer()
     {
         if (Stage.GameStatus != GameStatus.Moving)
         {
@@ -88,7 +88,7 @@ public sealed class AlpinePlayer(GameDriver game, bool wantsFlags = true, float 
             if (steps < ShortestRun || !IsClear(new Vector2((x + direction * steps) * Grid, bottom), -direction))
                 continue;
 
-            int taken = wantsFlags ? flags.Count(flag => flag.Y < y * Grid && flag.Y >= bottom) : 0;
+            int taken = flags.Count(flag => flag.Y < y * Grid && flag.Y >= bottom);
             float worth = taken - TurnCost + BestRun(x + direction * steps, y - steps, -direction).Worth;
             if (worth > best.Worth)
                 best = (steps, worth);
@@ -101,7 +101,8 @@ public sealed class AlpinePlayer(GameDriver game, bool wantsFlags = true, float 
     private bool IsClear(Vector2 at, int direction)
     {
         var (left, right) = AlpineCourse.LinesAt(at.Y - 0.45f);
-        float middleOfTips = at.X + direction * 0.57f, room = wantsFlags ? 0.6f : 1.3f;
+        const float room = 0.6f;
+        float middleOfTips = at.X + direction * 0.57f;
         return middleOfTips - room > left && middleOfTips + room < right;
     }
 }

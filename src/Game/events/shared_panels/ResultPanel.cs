@@ -171,6 +171,6 @@ public abstract class ResultPanel : Panel
         UIManager.Instance.Close(Node);
         Stage.Current?.ReStartGame(isGuideEnd: false);
         TrackManager.Instance.LevelStart(GameType.ToString());
-        AdBreak.ShowInterstitial("StartGame", GameType);
+        AdBreak.ShowInterstitial(AdBreak.StartGame, GameType);
     }
 }

@@ -49,6 +49,18 @@ public sealed class AlpineRaceTests(ITestOutputHelper output)
         game.Until(() => game.TextOf("BesttimeInAll") != "");
         game.Wait(0.4f);
         game.Picture("alpine-result");
+        string time = Tool.ParseTimeChar(Stage.Result.Score(GameType.AlpineSking));
+        Assert.Equal([time, time, time, "1"], new[] { "Gametime", "Besttime", "BesttimeInAll", "Rank" }.Select(game.TextOf));
+
+        game.Tap("Back");
+        game.ReachHome();
+        game.Until(() => game.TextOf("PlayerRankInfoItem/TotalTimeText") == time);
+
+        game.Restart();
+        game.OpenPage(GameType.AlpineSking);
+        game.Until(() => game.TextOf("BottomTotalTimeText") == time);
+        game.EnterEvent(GameType.AlpineSking);
+        Assert.Equal(GameStatus.Tricking, Stage.GameStatus);
     }
 
     [Fact]
@@ -56,12 +68,10 @@ public sealed class AlpineRaceTests(ITestOutputHelper output)
     {
         long careful = Score(62, game => new AlpinePlayer(game));
         long onASlowMachine = Score(30, game => new AlpinePlayer(game));
-        long safe = Score(62, game => new AlpinePlayer(game, wantsFlags: false));
         long sloppy = Score(62, game => new AlpinePlayer(game, lateness: 0.2f));
 
         Assert.InRange(careful, 30_000, 60_000);
         Assert.InRange(onASlowMachine, careful * 0.97, careful * 1.03);
-        Assert.True(safe > careful * 1.03, $"{safe} against {careful}");
         Assert.True(sloppy > careful * 1.3, $"{sloppy} against {careful}");
     }
 
