@@ -82,7 +82,7 @@ internal sealed class CrowdedBoard : IBenchmark
     /// <summary>Writes straight to the database, as uploads would take minutes. The other boards get a top 100.</summary>
     private static void Populate(string folder)
     {
-        using var database = Database.Open(folder);
+        using var database = FriscaWinterGames.Server.Storage.Database.Open(folder);
         var accounts = new AccountStore(database);
         var scores = new ScoreStore(database);
         var random = new Random(1);

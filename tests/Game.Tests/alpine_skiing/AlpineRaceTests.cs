@@ -58,7 +58,9 @@ public sealed class AlpineRaceTests(ITestOutputHelper output)
 
         game.Restart();
         game.OpenPage(GameType.AlpineSking);
-        game.Until(() => game.TextOf("BottomTotalTimeText") == time);
+        game.Wait(0.5f);
+        game.Picture("alpine-board");
+        Assert.Equal([time], game.FindAll("BottomTotalTimeText").Select(label => label.Get<Label>().Text));
         game.EnterEvent(GameType.AlpineSking);
         Assert.Equal(GameStatus.Tricking, Stage.GameStatus);
     }
