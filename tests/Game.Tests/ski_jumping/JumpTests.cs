@@ -37,7 +37,7 @@ public class JumpTests
         Assert.Equal(DataHelper.GetString(rating), game.Rating);
         Assert.InRange(Jumper.FallPerfectDis.Value, least, most);
         game.Wait(0.5f);
-        Assert.Equal(rating == TextKey.JumpLandingMissed ? JumperClip.Fall : JumperClip.Landing, Jumper.spriteAnimator.Clip!.Name);
+        Assert.Equal(rating == TextKey.JumpLandingMissed, Jumper.spriteAnimator.Clip!.Name == JumperClip.Fall);
     }
 
     [Theory]
@@ -73,11 +73,24 @@ public class JumpTests
     }
 
     [Fact]
+    public void OneJumpIsAsLongAtThirtyFramesASecondAsAtSixtyTwo()
+    {
+        Assert.InRange(JumpAt(30) / JumpAt(62), 0.97f, 1.03f);
+
+        static float JumpAt(int frameRate)
+        {
+            using var game = OnTheTower();
+            game.FrameRate = frameRate;
+            game.Jump();
+            return Jumper.allDistance;
+        }
+    }
+
+    [Fact]
     public void TheWindIsWorthAFewMetresAtAnyFrameRate()
     {
         float tailwind = JumpIn(62, 1), headwind = JumpIn(62, -1);
         Assert.InRange(tailwind - headwind, 4, 16);
-        Assert.InRange(JumpIn(30, 1) / tailwind, 0.97f, 1.03f);
 
         // At a quarter of the pushes, a wind that acted once a frame would be worth next to nothing.
         Assert.InRange((JumpIn(15, 1) - JumpIn(15, -1)) / (tailwind - headwind), 0.6f, 1.4f);

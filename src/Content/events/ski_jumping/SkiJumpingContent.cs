@@ -44,8 +44,9 @@ internal static class SkiJumpingContent
                 icon.At(0, 56),
                 Ui.Heading("Text", DataHelper.GetString(textKey), 60, Palette.White).Placed(Anchor.Center, 0, -48, 270, 80));
 
-    private static Node WindGauge() =>
-        Ui.Box("Wind", Palette.Night.WithAlpha(215), WindHeight / 2).Pinned(Anchor.Top, 0, -WindTop, WindWidth, WindHeight).Holding(
+    private static Node WindGauge() => Ui.Box("Wind", Palette.Night.WithAlpha(215), WindHeight / 2)
+        .Pinned(Anchor.Top, 0, -WindTop, WindWidth, WindHeight)
+        .Holding(
             Ui.Heading("Caption", DataHelper.GetString(TextKey.JumpWind), 42, Palette.Ice).Pinned(Anchor.Left, 36, 0, 130, 60),
             new Node("WindArrow").Placed(Anchor.Center, 6, 0, 68, 68).Holding(Ui.Icon("arrow", 68, Palette.Gold).Turned(90)),
             Ui.Figure("WindNumText", 54, Palette.White).Pinned(Anchor.Right, -36, 0, 124, 70).Aligned(Anchor.Right));
@@ -56,7 +57,8 @@ internal static class SkiJumpingContent
         var dimming = Ui.Box("bkg", Palette.Night.WithAlpha(45), corner: 0).Stretched();
         var wind = new Node("wind").Stretched().Holding(
             new Node("Frame").Placed(Anchor.Top, 0, -WindTop - WindHeight / 2, WindWidth + 32, WindHeight + 32)
-                .With(new Plate(SKColors.Transparent, WindHeight) { Border = Palette.Action, BorderWidth = 10 }, Motions.Breathe()),
+                .With(new Plate(SKColors.Transparent, WindHeight) { Border = Palette.Action, BorderWidth = 10 })
+                .With(Motions.Breathe()),
             Hint("WindHint", TextKey.JumpHintWind).Placed(Anchor.Top, 0, -WindTop - 240, 960, 190),
             Hints.Tip("Continue", DataHelper.GetString(TextKey.JumpHintContinue)).Placed(Anchor.Bottom, 0, ButtonY, 560, 110));
         var pushOff = new Node("clickStartGame").Stretched().Holding(

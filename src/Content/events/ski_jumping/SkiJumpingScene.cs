@@ -99,14 +99,15 @@ internal static class SkiJumpingScene
     {
         animator = new SpriteAnimator(Clips);
         var spray = new Particles { Order = (int)Depth.Spray, Radius = 32, Lifetime = 0.7f, Shade = Palette.SnowShade };
-        var slipstream = new Trail { Order = (int)Depth.Slipstream, Color = Palette.White.WithAlpha(190), Width = 22, Lifetime = 0.4f };
+        var slipstream = new Trail { Order = (int)Depth.Slipstream, Color = Palette.White, Width = 22, Lifetime = 0.4f };
         return OnInRun("Role", StartBar)
             .With(
                 new Body { Mass = JumperMass, Gravity = Gravity },
                 new PolygonCollider(SkiShape) { Material = new PhysicsMaterial { Friction = 1 } },
                 new InterpolatedTransform())
             .Holding(
-                new Node("RayPos").With(new BoxCollider(new Vector2(0.2f)) { IsTrigger = true }, new ChangeAreaType(), spray).Keep(out feet),
+                new Node("RayPos").Keep(out feet)
+                    .With(new BoxCollider(new Vector2(0.2f)) { IsTrigger = true }, new ChangeAreaType(), spray),
                 new Node("Slipstream").At(0, 1.2f).With(slipstream),
                 new Node("Figure").Scaled(JumperFigure.Scale)
                     .With(Picture(SeatedJumper, Depth.Jumper), animator, new JumperFigure(shadow, spray, slipstream)));
@@ -144,7 +145,8 @@ internal static class SkiJumpingScene
     // Where the two surfaces meet, each dips beneath the other: an open end would catch the jumper.
     private static Vector2[] LandingProfile() => [.. Ground.Between(Knoll - 2, BrakingStart), Ground.At(BrakingStart + 4, -0.1f)];
 
-    private static Vector2[] OutrunProfile() => [Ground.At(BrakingStart - 4, -0.2f), .. Ground.Between(BrakingStart, Ground.Length)];
+    private static Vector2[] OutrunProfile() =>
+        [Ground.At(BrakingStart - 4, -0.2f), .. Ground.Between(BrakingStart, Ground.Length)];
 
     /// <param name="friction">Against the jumper's skis.</param>
     private static Node Surface(string name, int layer, Vector2[] profile, float friction) => new Node(name) { Layer = layer }

@@ -88,11 +88,12 @@ public sealed class SkiJumpingMainPanel : HeadsUpPanel
             ShowRating(rating);
     }
 
-    public void SetDistance(float distance) =>
-        Element<Label>("Distance").Text = DataHelper.GetString(TextKey.JumpDistance) + Tool.FormatThousandths(Tool.Thousandths(distance));
+    public void SetDistance(float distance) => Element<Label>("Distance").Text =
+        DataHelper.GetString(TextKey.JumpDistance) + Tool.FormatThousandths(Tool.Thousandths(distance));
 
     // The custom format, unlike "F1", shows the faintest headwind as 0.0 and not as -0.0.
-    public void UpdateWind(float wind) => Element<Label>("WindNumText").Text = wind.ToString("0.0;-0.0;0.0", CultureInfo.InvariantCulture);
+    public void UpdateWind(float wind) =>
+        Element<Label>("WindNumText").Text = wind.ToString("0.0;-0.0;0.0", CultureInfo.InvariantCulture);
 
     /// <summary>Unturned, the arrow points against the jumper.</summary>
     public void ChangeArrowForward(float wind, bool isforward) =>

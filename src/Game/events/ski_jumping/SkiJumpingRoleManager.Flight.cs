@@ -24,14 +24,16 @@ public sealed partial class SkiJumpingRoleManager
     public Masked<float> allDistance { get; set; }
 
     /// <summary>Above the landing slope, in metres.</summary>
-    public float Height => raycastHit2D is { } slope ? Vector2.Distance(slope.Point, RayPos.Position.XY()) : float.PositiveInfinity;
+    public float Height =>
+        raycastHit2D is { } slope ? Vector2.Distance(slope.Point, RayPos.Position.XY()) : float.PositiveInfinity;
 
     public float GetDistance()
     {
+        var direction = Vector3.Transform(Vector3.UnitX, StartPos.Rotation);
         if (Stage.gameStatus < GameStatus.Flight)
             allDistance = 0;
         else if (Stage.gameStatus == GameStatus.Flight)
-            allDistance = Math.Max(0, Vector3.Dot(Node.Position - StartPos.Position, Vector3.Transform(Vector3.UnitX, StartPos.Rotation)));
+            allDistance = Math.Max(0, Vector3.Dot(Node.Position - StartPos.Position, direction));
         return allDistance;
     }
 

@@ -9,10 +9,10 @@ public sealed partial class SkiJumpingRoleManager
     private const int SoaringFrame = 1;
     private const int FlightShape = 2;
 
-    /// <summary>A press before this share of the take-off range hops upwards, by <see cref="HopShare"/> of its strength at most.</summary>
+    /// <summary>A press before this share of the take-off range also hops upwards, with a share of its strength.</summary>
     private const float HopsBefore = 0.5f, HopShare = 0.1f;
 
-    /// <summary>A press after this share of the take-off range gains a random impulse of up to <see cref="LuckyImpulse"/>.</summary>
+    /// <summary>A press after this share of the take-off range gains a small random impulse.</summary>
     private const float LuckyAfter = 0.9f, LuckyImpulse = 0.2f;
 
     /// <summary>The take-off strength that the press chose.</summary>

@@ -64,8 +64,8 @@ internal static class HillArt
         SKColor[] bunting = [Palette.Gold, Palette.Sky, Palette.Better, Palette.White];
         for (int i = 0; Start + i < Ground.Length; i++)
         {
-            float along = Start + i;
-            view.Fill(bunting[i % bunting.Length], Ground.At(along, Roof), Ground.At(along + 0.9f, Roof), Ground.At(along + 0.45f, Roof - 1.1f));
+            var hook = Ground.At(Start + i, Roof);
+            view.Fill(bunting[i % bunting.Length], hook, hook + new Vector2(0.9f, 0), hook + new Vector2(0.45f, -1.1f));
         }
 
         view.Line(Palette.Mountain, 0.6f, Ground.At(Start, FarEdge), Ground.At(Start, Roof));
@@ -80,7 +80,7 @@ internal static class HillArt
         {
             var crest = Ground.Between(0, Ground.Length, -terrace * 6.5f)
                 .Select(point => point + new Vector2(0, 1.3f * MathF.Sin(point.X * 0.21f + terrace * 2.1f))).ToArray();
-            view.Fill(Contour, [.. crest, Ground.At(Ground.Length, -Depth), .. Ground.Between(0, Ground.Length, -Depth).Reverse()]);
+            view.Fill(Contour, [.. crest, .. Ground.Between(0, Ground.Length, -Depth).Reverse()]);
             view.Line(Palette.White.WithAlpha(150), 0.25f, crest);
         }
     }
@@ -100,13 +100,15 @@ internal static class HillArt
         view.Band(Palette.Shadow.WithAlpha(30), Ground, Start, Ground.Length, FarEdge - 0.45f, FarEdge);
         for (float along = Start; along < Ground.Length; along += scatter.Between(0.6f, 1.8f))
         {
-            var groomed = Ground.Between(along, along + scatter.Between(1.5f, 5), scatter.Between(NearEdge + 0.4f, FarEdge - 0.6f));
+            float length = scatter.Between(1.5f, 5);
+            var groomed = Ground.Between(along, along + length, scatter.Between(NearEdge + 0.4f, FarEdge - 0.6f));
             view.Line(Palette.SnowShade.WithAlpha(130), 0.08f, groomed);
         }
 
         view.Band(Palette.Shadow, Ground, Start, Ground.Length, NearEdge - 1.5f, NearEdge);
         view.Band(Palette.Mountain, Ground, Start, Ground.Length, NearEdge - 0.9f, NearEdge);
-        view.Band(Palette.Athlete, Ground, PlaceOfDistance(CriticalPoint), PlaceOfDistance(CriticalPoint + 20), NearEdge - 0.9f, NearEdge);
+        float redStart = PlaceOfDistance(CriticalPoint), redEnd = PlaceOfDistance(MarkedDistances.Last());
+        view.Band(Palette.Athlete, Ground, redStart, redEnd, NearEdge - 0.9f, NearEdge);
         view.Line(Palette.White, 0.2f, Ground.Between(Start, Ground.Length, NearEdge));
     }
 

@@ -61,8 +61,9 @@ internal static class InRunArt
         view.Stand(Art.Icon("snowflake"), deck + new Vector2(-0.9f, -7), 2.5f);
 
         var cabin = deck + new Vector2(-0.6f, 3.6f);
-        view.Line(Palette.Night, 0.2f, cabin, cabin + new Vector2(0, 8.6f));
-        view.Fill(Palette.Gold, cabin + new Vector2(0.1f, 8.6f), cabin + new Vector2(3.2f, 7.6f), cabin + new Vector2(0.1f, 6.6f));
+        var masthead = cabin + new Vector2(0, 8.6f);
+        view.Fill(Palette.Gold, masthead, masthead + new Vector2(3.2f, -1), masthead + new Vector2(0, -2));
+        view.Line(Palette.Night, 0.2f, cabin, masthead);
         view.Stand(Scenery.Drifts[1], foot, 2.4f);
         view.Box(Palette.Mountain, cabin, 7, 7, 0.7f);
         view.Box(Palette.Night.WithAlpha(60), cabin + new Vector2(0, 2.9f), 7, 0.9f);

@@ -39,7 +39,8 @@ internal sealed class SideView
     public void Line(SKColor color, float width, params IEnumerable<Vector2> points)
     {
         using var paint = Paint(color);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth) = (true, width);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         Draw(points, paint);
     }
 

@@ -18,7 +18,8 @@ public sealed class Slope
             if (middle > pitches[key].Along)
                 key++;
             var (from, to) = (pitches[key - 1], pitches[key]);
-            var (sin, cos) = float.SinCosPi(float.Lerp(from.Degrees, to.Degrees, Ease.Within(middle, from.Along, to.Along)) / 180);
+            float pitch = float.Lerp(from.Degrees, to.Degrees, Ease.Within(middle, from.Along, to.Along));
+            var (sin, cos) = float.SinCosPi(pitch / 180);
             points[i] = points[i - 1] + new Vector2(cos, -sin) * Step;
         }
 

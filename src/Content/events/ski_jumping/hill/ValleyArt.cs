@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>What lies behind the hill, from the sky to the valley floor. Each range has its foot on its pivot's left end.</summary>
+/// <summary>What lies behind the hill, from the sky to the valley floor. A range's pivot is at its left end.</summary>
 internal static class ValleyArt
 {
     private static readonly SKColor Zenith = new(0xFF3D9BEA), Sunlight = new(0xFFFFF8DC), Haze = new(0xFFD6EAFB);
@@ -18,7 +18,8 @@ internal static class ValleyArt
     public static void PaintFir(SideView view, SKColor color, Vector2 foot, float height)
     {
         Vector2[] side = [new(0.3f, 0), new(0.15f, 0.33f), new(0.22f, 0.33f), new(0.08f, 0.64f), new(0.14f, 0.64f), new(0, 1)];
-        view.Fill(color, side.Concat(side.Reverse().Select(point => point with { X = -point.X })).Select(point => foot + point * height));
+        var outline = side.Concat(side.Reverse().Select(point => point with { X = -point.X }));
+        view.Fill(color, outline.Select(point => foot + point * height));
     }
 
     private static void PaintSky(SKCanvas canvas)
@@ -41,9 +42,14 @@ internal static class ValleyArt
         var scatter = new Scatter(seed: 3);
         foreach (var (x, y, cloud) in new[] { (2.2f, 3.9f, 1), (6.4f, 3.3f, 0), (11.4f, 3.9f, 1), (15, 3.6f, 0) })
             view.Stand(Art.Named($"cloud-{cloud + 1}"), new Vector2(x, y), 0.85f);
-        foreach (var (x, height) in new[] { (3f, 2f), (7.2f, 2.2f), (11.6f, 2.4f), (16, 2.1f), (0.6f, 2.6f), (5, 3), (9.3f, 3.5f), (13.8f, 3.2f) })
-            PaintPeak(view, new Vector2(x, height), scatter);
-        view.Fade((new(0, 1.6f), Haze.WithAlpha(0)), (new(0, -0.9f), Haze), new(0, 1.6f), new(17, 1.6f), new(17, -3.4f), new(0, -3.4f));
+
+        Vector2[] farSummits = [new(3, 2), new(7.2f, 2.2f), new(11.6f, 2.4f), new(16, 2.1f)];
+        Vector2[] nearSummits = [new(0.6f, 2.6f), new(5, 3), new(9.3f, 3.5f), new(13.8f, 3.2f)];
+        foreach (var summit in farSummits.Concat(nearSummits))
+            PaintPeak(view, summit, scatter);
+
+        Vector2[] mist = [new(0, 1.6f), new(17, 1.6f), new(17, -3.4f), new(0, -3.4f)];
+        view.Fade((mist[0], Haze.WithAlpha(0)), (new(0, -0.9f), Haze), mist);
     }
 
     private static void PaintPeak(SideView view, Vector2 summit, Scatter scatter)
@@ -62,9 +68,11 @@ internal static class ValleyArt
         view.Fill(PeakShade, [.. spine, .. right.Reverse()]);
         for (int i = 1; i < Crags - 1; i++)
         {
-            view.Fill(Palette.SnowShade, left[i], Vector2.Lerp(left[i + 1], spine[i + 1], 0.45f), Vector2.Lerp(left[i + 2], spine[i + 2], 0.25f));
-            view.Fill(Palette.SnowShade, right[i], Vector2.Lerp(right[i], spine[i], 0.5f), Vector2.Lerp(right[i + 1], spine[i + 2], 0.35f));
+            view.Fill(Palette.SnowShade, left[i], Inward(left, i + 1, 0.45f), Inward(left, i + 2, 0.25f));
+            view.Fill(Palette.SnowShade, right[i], Inward(right, i, 0.5f), Inward(right, i + 1, 0.35f));
         }
+
+        Vector2 Inward(Vector2[] ridge, int crag, float share) => Vector2.Lerp(ridge[crag], spine[crag], share);
     }
 
     private static void PaintFoothills(SideView view)
@@ -84,7 +92,7 @@ internal static class ValleyArt
             view.Oval(Palette.White, new Vector2(x + 3, -1.84f), 3.6f, 0.7f);
             view.Oval(Palette.Sky.WithAlpha(110), new Vector2(x + 3, -1.8f), 3.3f, 0.55f);
             for (int house = 0; house < 3; house++)
-                view.Stand(Scenery.Chalet, new Vector2(x + house * scatter.Between(0.6f, 0.9f) - 0.6f, -1 - house % 2 * 0.4f), 0.16f);
+                view.Stand(Scenery.Chalet, new Vector2(x + house * 0.7f - 0.6f, -1 - house % 2 * 0.4f), 0.16f);
         }
 
         PaintWoodedRidge(view, scatter, Width, level: -3.4f, NearFir, firHeight: 0.85f);
