@@ -1,5 +1,6 @@
 using System.Globalization;
 using Karvel.FriscaWinterGames.Game.Scenes.SkiJumping;
+using Karvel.FriscaWinterGames.Game.Tests.Net;
 using static Karvel.FriscaWinterGames.Game.Tests.SkiJumping.Jumps;
 
 namespace Karvel.FriscaWinterGames.Game.Tests.SkiJumping;
@@ -140,6 +141,31 @@ public class PlayThroughTests
         game.Wait(1);
         Assert.Null(Stage.Current);
         Assert.DoesNotContain(game.Sounds, Loops.Contains);
+    }
+
+    [Fact]
+    public void TheResultOutlastsAGarbledReplyAndAnUnknownCountry()
+    {
+        using var relay = new Relay();
+        relay.Answer(RequestPaths.UpdateScore, [0xFF, 0xFF, 0xFF]);
+        using var game = OnTheTower(new GameOptions
+        {
+            Settings = settings =>
+            {
+                relay.Upstream = settings.ServerAddress;
+                return settings with { ServerAddress = relay.Address.ToString() };
+            },
+        });
+        BG_Player.Local.f_countryid = 9999;
+        game.Jump();
+        game.AwaitResult();
+
+        Assert.Equal(1, relay.Count(RequestPaths.UpdateScore));
+        Assert.Equal(DataHelper.GetString(TextKey.ResultOffline), game.TextOf("Rank"));
+        Assert.Equal(game.TextOf("Gametime"), game.TextOf("Besttime"));
+        Assert.Empty(game.TextOf("Province"));
+        game.Tap("Again");
+        game.Find("ClickToStartBtn");
     }
 
     private static void PlayTheGuide(GameDriver game)
