@@ -128,6 +128,7 @@ public class PlayThroughTests
         game.StepFor(0.1f);
         game.Tap("continue");
         game.AwaitResult();
+        Assert.InRange(Jumper.allDistance.Value, 110, 132);
     }
 
     [Fact]
