@@ -122,8 +122,8 @@ public class PlayThroughTests
         game.TakeOffAt(Late);
         var pause = game.Reach("PauseBtn");
         game.Find("FallBtn");
-        game.Until(() => Jumper.Height < 1);
         game.Press(pause);
+        game.Until(() => Jumper.Height < 0.4f);
         game.World.Input.Release(pause);
         game.StepFor(0.1f);
         game.Tap("continue");

@@ -42,7 +42,7 @@ internal static class SkiJumpingContent
             .Holding(
                 new Node("Reach").Sized(2 * Screen.Width, 2 * Screen.Height).With(new TouchArea()),
                 icon.At(0, 56),
-                Ui.Heading("Text", DataHelper.GetString(textKey), 60, Palette.White).Placed(Anchor.Center, 0, -48, 270, 80));
+                Ui.Heading("Text", DataHelper.GetString(textKey), 60, Palette.White).Placed(Anchor.Center, 0, -44, 220, 80));
 
     private static Node WindGauge() => Ui.Box("Wind", Palette.Night.WithAlpha(215), WindHeight / 2)
         .Pinned(Anchor.Top, 0, -WindTop, WindWidth, WindHeight)

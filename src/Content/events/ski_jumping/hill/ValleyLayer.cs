@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>A backdrop on a child of the camera. It passes more slowly than the hill, and keeps its size through the zoom.</summary>
+/// <summary>A backdrop on a child of the camera. It passes more slowly than the hill, and ignores the zoom.</summary>
 /// <param name="home">The screen point of its pivot while the camera is at the edge of the table.</param>
 /// <param name="drift">Pixels that it moves for each metre of the camera's.</param>
 internal sealed class ValleyLayer(Vector2 home, Vector2 drift) : Component
