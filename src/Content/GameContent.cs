@@ -12,6 +12,7 @@ public static class GameContent
         SharedPanelsContent.AddTo(catalogue);
         AlpineContent.AddTo(catalogue);
         LeaderboardContent.AddTo(catalogue);
+        CrossCountryContent.AddTo(catalogue);
         SpeedSkatingContent.AddTo(catalogue);
         CurlingScene.AddTo(catalogue);
         LobbyContent.AddTo(catalogue);

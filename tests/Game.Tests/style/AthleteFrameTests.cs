@@ -13,7 +13,7 @@ public class AthleteFrameTests
         ["alpine"] = [AlpineSkierArt.Waiting, AlpineSkierArt.Move, AlpineSkierArt.Celebration],
         ["cross-country"] =
         [
-            CrossCountrySkierArt.Ready, CrossCountrySkierArt.Celebration,
+            CrossCountrySkierArt.Ready,
             .. new float[] { -82, -30, 0, 30, 82 }.Select(CrossCountrySkierArt.Moving),
         ],
         ["skater"] = [.. new float[] { 0, 45, 90, 180, 270, 330 }.SelectMany(SkaterClips)],

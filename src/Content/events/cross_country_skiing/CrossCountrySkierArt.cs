@@ -20,9 +20,6 @@ public static class CrossCountrySkierArt
     /// <summary>On the start line; a loop.</summary>
     public static IReadOnlyList<AthleteFrame> Ready { get; } = View.Frames(SharedPoses.WaitOnPoles(8, Nod));
 
-    /// <summary>Past the finish; a loop.</summary>
-    public static IReadOnlyList<AthleteFrame> Celebration { get; } = View.Frames(SharedPoses.Cheer(12));
-
     /// <summary>The distance from the ground point to the middle of either ski, in pixels.</summary>
     public static float TrailOffset { get; } = Math.Abs(View.Offset(new(0, 0, SharedPoses.TrackHalfWidth)).X);
 

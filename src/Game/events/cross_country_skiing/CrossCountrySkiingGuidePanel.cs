@@ -1,0 +1,134 @@
+namespace Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
+
+/// <summary>
+/// Teaches cross-country skiing: three times the run freezes under a hint, until the player drags right, clicks, and drags left.
+/// In between, the guide's state steers the skier.
+/// </summary>
+public sealed class CrossCountrySkiingGuidePanel(GuideHand hand, Label hintTxt, Node bkg, Button startBtn) : GuidePanel
+{
+    /// <summary>After the second hint, the box's x becomes its y less this many pixels.</summary>
+    public const float HintShift = 300;
+
+    /// <summary>The world heights of the second and the third hint.</summary>
+    private const float FlagHintY = -8.4f, LeftHintY = -9;
+
+    /// <summary>A drag counts once it has been held for more frames than this.</summary>
+    private const int SettlingFrames = 6;
+
+    /// <summary>In axis units per frame: the least sideways, and the most upward, motion of a drag.</summary>
+    private const float DragThreshold = 0.05f;
+
+    private const float HandTravel = 300, HandSeconds = 2;
+    private const float SecondsAfterLastDrag = 0.7f;
+
+    private int timeCount;
+
+    private static GuideManager Guide => GuideManager.Instance;
+
+    private static CrossCountrySkiingStageManager Race => CrossCountrySkiingStageManager.Instance;
+
+    private Node HintBox => hintTxt.Node.Parent!;
+
+    public override void Init()
+    {
+        bkg.IsActive = true;
+        hand.Hide();
+        HintBox.IsActive = false;
+        AudioManager.Instance.StopSound(AudioConst.SoundConst.Tricks);
+    }
+
+    public override void End()
+    {
+        Race.GameStatus = GameStatus.Paused;
+        CrossCountrySkiingRoleManager.Instance.HideTrail();
+        CrossCountrySkiingMainPanel.Instance?.ShowRowImageRenderTexture();
+    }
+
+    protected override void OnStart()
+    {
+        Guide.StartGuide();
+        startBtn.Clicked += OnStartBtn;
+    }
+
+    protected override void Update()
+    {
+        float height = CrossCountrySkiingRoleManager.Instance.Node.Position.Y;
+        switch (Guide.State)
+        {
+            case GuideState.Start when height <= CrossCountrySkiingMap.Instance.guideGo.Position.Y:
+                ShowRight();
+                break;
+            case GuideState.One when IsDragged(side: 1):
+                HideHint();
+                break;
+            case GuideState.One | GuideState.Hide when height <= FlagHintY:
+                ShowText();
+                break;
+            case GuideState.Two when Input.WasPressed:
+                HideText();
+                break;
+            case GuideState.Two | GuideState.Hide when height <= LeftHintY:
+                ShowLeft();
+                break;
+            case GuideState.Three when IsDragged(side: -1):
+                HideHint();
+                StartRoutine(GuideEnd());
+                break;
+        }
+    }
+
+    private static IEnumerable<Wait> GuideEnd()
+    {
+        yield return Wait.RealSeconds(SecondsAfterLastDrag);
+        while (Race.GameStatus != GameStatus.Moving)
+            yield return Wait.NextFrame;
+        Guide.EndGuide();
+    }
+
+    private void OnStartBtn()
+    {
+        bkg.IsActive = startBtn.Node.IsActive = false;
+        Race.GuideStartGame();
+    }
+
+    private bool IsDragged(int side)
+    {
+        timeCount = Input.IsHeld ? timeCount + 1 : 0;
+        return timeCount > SettlingFrames && Input.Axis.X * side >= DragThreshold && Input.Axis.Y <= DragThreshold;
+    }
+
+    private void ShowRight() => ShowDragHint(GuideState.One, side: 1);
+
+    private void ShowText() => ShowHint(GuideState.Two, TextKey.HintCollectFlags);
+
+    private void ShowLeft() => ShowDragHint(GuideState.Three, side: -1);
+
+    private void HideText()
+    {
+        HideHint();
+        HintBox.Position = HintBox.Position with { X = HintBox.Position.Y - HintShift };
+    }
+
+    private void ShowDragHint(GuideState step, int side)
+    {
+        ShowHint(step, TextKey.CrossCountryHintSteer);
+        hand.Node.LocalPosition = hand.Node.LocalPosition with { X = -side * HandTravel / 2 };
+        hand.ShowAndSetPos(HintBox);
+        hand.PlayDragAnimation(side * HandTravel, HandSeconds, TweenLoop.Restart, isX: true);
+    }
+
+    private void ShowHint(GuideState step, int key)
+    {
+        (Guide.State, timeCount, Time.Scale) = (step, 0, 0);
+        bkg.IsActive = HintBox.IsActive = true;
+        hintTxt.Text = DataHelper.GetString(key);
+    }
+
+    private void HideHint()
+    {
+        Guide.State |= GuideState.Hide;
+        Time.Scale = 1;
+        bkg.IsActive = HintBox.IsActive = false;
+        hand.HideHand();
+    }
+}
