@@ -45,7 +45,14 @@ internal static class CrossCountryScenery
         for (float top = -Extent.Max.Y * Unit; top < -Extent.Min.Y * Unit; top += side)
         {
             for (float left = Extent.Min.X * Unit; left < Extent.Max.X * Unit; left += side)
-                Scenery.SnowTile.Paint(canvas, SKRect.Create(left, top, side, side));
+            {
+                // The tile's shapes run over its edges, to come in again on the other side.
+                var cell = SKRect.Create(left, top, side, side);
+                canvas.Save();
+                canvas.ClipRect(cell);
+                Scenery.SnowTile.Paint(canvas, cell);
+                canvas.Restore();
+            }
         }
 
         var drifts = Scenery.Drifts;
@@ -111,23 +118,23 @@ internal static class CrossCountryScenery
         }
     }
 
-    /// <summary>The edge of the forest on one side, with a clearing now and then, and a crowd along the last stretch.</summary>
+    /// <summary>The edge of the forest on one side, with spectators now and then, and a crowd along the last stretch.</summary>
     private static IEnumerable<(Sprite Sprite, Vector2 At)> Wayside(int side, Random scatter)
     {
-        const float homeStraight = 15;
-        Sprite[] trees = Scenery.Pines, crowd = Scenery.Spectators, inClearings = [.. crowd, Scenery.Chalet, Scenery.Snowman, Scenery.Bush];
+        const float homeStraight = 12, nearEdge = 4;
+        Sprite[] trees = Scenery.Pines, crowd = Scenery.Spectators;
+        float[] obstacles = [.. CrossCountryCourse.Pieces.Where(piece => piece.At.X * side >= nearEdge).Select(piece => piece.At.Y)];
         for (float y = CrossCountryCourse.StartY - 3.6f; y > Extent.Min.Y; y -= 1.1f + 0.7f * scatter.NextSingle())
         {
+            // The dressing steps back behind an obstacle, so that the two are never mistaken for each other.
+            bool isBesideObstacle = obstacles.Any(obstacle => obstacle - y is > -2 and < 2.2f);
             bool isHomeStraight = y < CrossCountryCourse.FinishY + homeStraight;
-            bool isClearing = !isHomeStraight && scatter.Next(9) == 0;
-            var choice = isHomeStraight ? crowd : isClearing ? inClearings : trees;
-            var prop = choice[scatter.Next(choice.Length)];
-
-            // However wide the prop is, about a unit of it reaches onto the screen.
-            float x = HalfWidth + prop.Size.X / Unit / 2 - (choice == trees ? 1.05f + 0.3f * scatter.NextSingle() : 1.35f);
-            yield return (prop, new Vector2(side * x, y));
-            if (isClearing)
-                y -= 1.6f;
+            bool isCrowd = !isBesideObstacle && (isHomeStraight || scatter.Next(6) == 0);
+            var prop = isCrowd ? crowd[scatter.Next(crowd.Length)] : trees[scatter.Next(trees.Length)];
+            float reachOntoScreen = isCrowd ? 1.4f : isBesideObstacle ? 0.8f : 1.15f + 0.35f * scatter.NextSingle();
+            yield return (prop, new Vector2(side * (HalfWidth + prop.Size.X / Unit / 2 - reachOntoScreen), y));
+            if (isCrowd)
+                y -= isHomeStraight ? 0.4f : 2;
         }
     }
 
