@@ -124,11 +124,12 @@ public class PlayThroughTests
         game.Find("FallBtn");
         game.Press(pause);
         game.Until(() => Jumper.Height < 0.4f);
+        var velocity = Jumper.rig2D.Velocity;
         game.World.Input.Release(pause);
         game.StepFor(0.1f);
+        Assert.Equal((GameStatus.Paused, velocity), (Status, Jumper.rig2D.Velocity));
         game.Tap("continue");
-        game.AwaitResult();
-        Assert.InRange(Jumper.allDistance.Value, 110, 132);
+        game.Until(() => Status == GameStatus.Land, seconds: 0.1f);
     }
 
     [Fact]
