@@ -23,6 +23,7 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         var quit = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);

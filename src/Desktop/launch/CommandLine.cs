@@ -66,7 +66,8 @@ internal static class CommandLine
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    private static int? Side(string text) => int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
 
     private static T? Refuse<T>(ArgumentResult result, string wanted)
     {

@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Desktop;
 
-/// <summary>A writable folder that this copy of the game has to itself. The claim ends with the process, however that ends.</summary>
+/// <summary>A writable folder that this copy of the game has to itself. The claim ends with the process.</summary>
 internal sealed class DataFolder(string path, FileStream claim) : IDisposable
 {
     private const string LockFileName = "frisca.lock";
@@ -20,10 +20,11 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         try
         {
             path = Directory.CreateDirectory(path).FullName;
-            var claim = File.Open(System.IO.Path.Combine(path, LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string lockFile = System.IO.Path.Combine(path, LockFileName);
+            var claim = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // The lock file may be left from a time when the folder could still be written.
-            File.Create(claim.Name + ".probe", bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            File.Create(lockFile + ".probe", bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
             return new DataFolder(path, claim);
         }
         catch (IOException error) when (LockedCodes.Contains(error.HResult))

@@ -2,7 +2,7 @@ using Karvel.FriscaWinterGames.Server;
 
 namespace Karvel.FriscaWinterGames.Desktop;
 
-/// <summary>The game server inside the game's process. It starts beside the window; if it cannot, the game plays without.</summary>
+/// <summary>The server inside the game's process. It starts beside the window; if it cannot, the game plays without.</summary>
 internal sealed class LocalServer : IDisposable
 {
     private GameServer? server;

@@ -6,7 +6,7 @@ namespace Karvel.FriscaWinterGames.Desktop.Tests;
 /// <summary>A picture of the game's screen at any size. Points and areas are in screen pixels, y up.</summary>
 internal sealed class Snapshot
 {
-    /// <summary>Colours further apart than this in any channel are different to the eye; edges drawn in two ways are not.</summary>
+    /// <summary>Per channel: enough for an edge drawn in two ways, too little for another colour.</summary>
     private const int Tolerance = 40;
 
     private readonly SKColor[] pixels;
@@ -29,7 +29,7 @@ internal sealed class Snapshot
 
     public bool Has(SKColor color, Vector2 point) => AreAlike(pixels[IndicesIn(new Area(point, point)).First()], color);
 
-    /// <summary>The share of the area, by default of the whole screen, that looks different in a picture of the same size.</summary>
+    /// <summary>The share of the area, by default of the whole screen, that differs in a picture of the same size.</summary>
     public double DifferenceFrom(Snapshot other, Area? area = null) =>
         IndicesIn(area ?? Screen.SafeArea).Average(index => AreAlike(pixels[index], other.pixels[index]) ? 0 : 1);
 

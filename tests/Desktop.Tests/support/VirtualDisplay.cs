@@ -13,7 +13,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(string folder)
     {
-        server = new Child("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder]);
+        server = new Child(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder]);
         Name = ":" + (server.ReadLine() ?? throw new InvalidOperationException($"Xvfb did not start: {server.Finish()}"));
         pixelFile = Path.Combine(folder, "Xvfb_screen0");
     }
