@@ -15,7 +15,7 @@ internal sealed class FrameTimes : IBenchmark
 
     public string Title => "Frames, drawn on the CPU at 540×960";
 
-    public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToList().ToAsyncEnumerable();
+    public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToAsyncEnumerable();
 
     private static IEnumerable<Figure> Measure()
     {

@@ -14,7 +14,7 @@ internal sealed class SceneTrips : IBenchmark
 
     public string Title => "Trips from the lobby through all five events";
 
-    public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToList().ToAsyncEnumerable();
+    public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToAsyncEnumerable();
 
     private static Figure Growth(string name, double before, double after) => new($"growth of {name}", 100 * (after / before - 1), 5, "%");
 
