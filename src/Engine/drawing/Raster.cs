@@ -6,12 +6,12 @@ namespace Karvel.FriscaWinterGames.Engine;
 internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 {
     private const int LargestWhole = 1024;
-    private const int PieceSide = 192;
+    private const int PieceSide = 160;
 
     /// <summary>Frames that an undrawn picture is kept: an animation's frames come round again, a passed stretch of course does not.</summary>
     private const int WholeLifetime = 900, PieceLifetime = 30;
 
-    private readonly Dictionary<(int Column, int Row), (SKImage Image, long LastDrawn)> pieces = [];
+    private readonly Dictionary<Cell, (SKImage Image, long LastDrawn)> pieces = [];
 
     public SKSizeI Size => size;
 
@@ -21,21 +21,20 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
     private bool IsWhole => Math.Max(size.Width, size.Height) <= LargestWhole;
 
+    private int Side => IsWhole ? LargestWhole : PieceSide;
+
     /// <summary>Draws what lies within <paramref name="visible"/>, in the raster's own pixels.</summary>
     public void Draw(SKCanvas canvas, Area visible, SKSamplingOptions sampling, SKPaint paint, long frame)
     {
-        int side = IsWhole ? LargestWhole : PieceSide;
-        var last = Vector2.Min(visible.Max, new Vector2(size.Width - 1, size.Height - 1)) / side;
-        var first = Vector2.Max(visible.Min, Vector2.Zero) / side;
-        for (int row = (int)first.Y; row <= last.Y; row++)
+        var (first, last) = PiecesIn(visible);
+        for (int row = first.Y; row <= last.Y; row++)
         {
-            for (int column = (int)first.X; column <= last.X; column++)
-            {
-                var image = pieces.TryGetValue((column, row), out var piece) ? piece.Image : Rasterise(column * side, row * side, side);
-                pieces[(column, row)] = (image, frame);
-                canvas.DrawImage(image, column * side, row * side, sampling, paint);
-            }
+            for (int column = first.X; column <= last.X; column++)
+                canvas.DrawImage(Piece(new Cell(column, row), frame), column * Side, row * Side, sampling, paint);
         }
+
+        if (!IsWhole)
+            PrepareAround(visible, frame);
     }
 
     public void DropStale(long frame)
@@ -50,10 +49,47 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         }
     }
 
-    private SKImage Rasterise(int left, int top, int side)
+    private (Cell First, Cell Last) PiecesIn(Area area)
+    {
+        var first = Vector2.Max(area.Min, Vector2.Zero) / Side;
+        var last = Vector2.Min(area.Max, new Vector2(size.Width - 1, size.Height - 1)) / Side;
+        return (new Cell((int)first.X, (int)first.Y), new Cell((int)MathF.Floor(last.X), (int)MathF.Floor(last.Y)));
+    }
+
+    /// <summary>Makes one piece a frame of those about to scroll in, so that no frame has to make a whole row of them.</summary>
+    private void PrepareAround(Area visible, long frame)
+    {
+        var (first, last) = PiecesIn(new Area(visible.Min - new Vector2(PieceSide), visible.Max + new Vector2(PieceSide)));
+        Cell? nearest = null;
+        float nearestGap = float.MaxValue;
+        for (int row = first.Y; row <= last.Y; row++)
+        {
+            for (int column = first.X; column <= last.X; column++)
+            {
+                var beyond = Vector2.Abs(new Vector2(column + 0.5f, row + 0.5f) * Side - visible.Center) - visible.Size / 2;
+                float gap = Math.Max(beyond.X, beyond.Y);
+                if (pieces.ContainsKey(new Cell(column, row)))
+                    Piece(new Cell(column, row), frame);
+                else if (gap < nearestGap)
+                    (nearest, nearestGap) = (new Cell(column, row), gap);
+            }
+        }
+
+        if (nearest is { } place)
+            Piece(place, frame);
+    }
+
+    private SKImage Piece(Cell place, long frame)
+    {
+        var image = pieces.TryGetValue(place, out var piece) ? piece.Image : Rasterise(place.X * Side, place.Y * Side);
+        pieces[place] = (image, frame);
+        return image;
+    }
+
+    private SKImage Rasterise(int left, int top)
     {
         var info = new SKImageInfo(
-            Math.Min(side, size.Width - left), Math.Min(side, size.Height - top),
+            Math.Min(Side, size.Width - left), Math.Min(Side, size.Height - top),
             SKImageInfo.PlatformColorType, sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);

@@ -13,7 +13,15 @@ public sealed partial class World
     public void Draw(SKCanvas canvas, SKRectI viewport) => Draw(ownPainter ??= new Painter(), canvas, viewport);
 
     /// <summary>Frees the pictures that were rasterised so far; those still in use are made again when next drawn.</summary>
-    public void ReleaseUnusedAssets() => ownPainter?.DropRasters();
+    public void ReleaseUnusedAssets()
+    {
+        if (ownPainter is null)
+            return;
+
+        // Collected now, while the picture changes anyway, a scene's garbage cannot stall the attempt that follows.
+        ownPainter.DropRasters();
+        NextFrame(GC.Collect);
+    }
 
     internal void Draw(Painter painter, SKCanvas canvas, SKRectI viewport)
     {

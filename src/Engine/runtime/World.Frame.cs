@@ -7,6 +7,7 @@ public sealed partial class World
     private readonly List<Node> doomed = [];
     private readonly List<(Task Work, Action Completion)> pending = [];
     private readonly List<Action> due = [];
+    private readonly FrameHooks hooks = new();
     private long componentsCreated;
 
     internal RoutineRunner Routines { get; } = new();
@@ -31,18 +32,18 @@ public sealed partial class World
 
         while (Clock.NextFixedStep())
         {
-            Each(static component => component.BeforeFixedUpdate());
-            Each(static component => component.FixedUpdate());
+            Each(hooks.BeforeFixedUpdate);
+            Each(hooks.FixedUpdate);
             Guard(Physics, static physics => physics.Step());
-            Each(static component => component.AfterFixedUpdate());
+            Each(hooks.AfterFixedUpdate);
         }
 
-        Each(static component => component.Update());
-        Each(static component => component.Animate());
+        Each(hooks.Update);
+        Each(hooks.Animate);
         Tweens.Advance(this);
         Routines.Resume(this, isEndOfFrame: false);
-        Each(static component => component.LateUpdate());
-        Each(static component => component.Arrange());
+        Each(hooks.LateUpdate);
+        Each(hooks.Arrange);
 
         draw?.Invoke();
         Routines.Resume(this, isEndOfFrame: true);
@@ -50,6 +51,7 @@ public sealed partial class World
 
         // Only here, where no pass over the list is under way: a scene can be unloaded in the middle of one.
         components.RemoveAll(static component => component.IsDestroyed);
+        hooks.RemoveDestroyed();
     }
 
     /// <summary>Runs <paramref name="completion"/> on the main thread, in the first later frame that finds the work ended.</summary>
@@ -71,6 +73,7 @@ public sealed partial class World
     internal long Adopt(Component component)
     {
         components.Add(component);
+        hooks.Add(component);
         return componentsCreated++;
     }
 
@@ -103,13 +106,13 @@ public sealed partial class World
         unstarted.Clear();
     }
 
-    private void Each(Action<Component> callback)
+    private void Each(FrameHooks.Hook hook)
     {
         StartNewComponents();
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < hook.Listeners.Count; i++)
         {
-            if (components[i] is { IsRunning: true, HasStarted: true } component)
-                Guard(component, callback);
+            if (hook.Listeners[i] is { IsRunning: true, HasStarted: true } component)
+                Guard(component, hook.Call);
         }
     }
 
