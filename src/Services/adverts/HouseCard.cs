@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Services;
 
-/// <summary>The full-screen cards of <see cref="HouseAdverts"/>. They lie above everything and keep the pointer from it.</summary>
+/// <summary>
+/// The full-screen cards of <see cref="HouseAdverts"/>. They lie above everything and keep the pointer from it.
+/// </summary>
 internal static class HouseCard
 {
     private const int Order = Ui.TipsOrder + 10;

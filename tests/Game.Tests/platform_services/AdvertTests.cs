@@ -76,7 +76,8 @@ public sealed class AdvertTests
         AudioManager.Instance.SettingMuste(sound);
         List<string> notices = [];
 
-        AdBreak.ShowRewarded(AdBreak.GetEnergy, Energy, GameType.Curling, () => notices.Add("reward"), () => notices.Add("closed"));
+        AdBreak.ShowRewarded(
+            AdBreak.GetEnergy, Energy, GameType.Curling, () => notices.Add("reward"), () => notices.Add("closed"));
         game.Find("HouseCard");
         game.Wait(1.5f);
         game.LoseFocus(60);
@@ -141,5 +142,6 @@ public sealed class AdvertTests
             AdsManager.Instance.ShowRewardAds(AdBreak.GetSnow, type, GameType.Default, null, null, null, null);
     }
 
-    private static (float, bool, bool) SpeedAndSound() => (Time.Scale, AudioManager.Instance.IsMusic, AudioManager.Instance.IsVolume);
+    private static (float, bool, bool) SpeedAndSound() =>
+        (Time.Scale, AudioManager.Instance.IsMusic, AudioManager.Instance.IsVolume);
 }

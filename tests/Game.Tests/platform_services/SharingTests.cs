@@ -73,7 +73,8 @@ public sealed class SharingTests
         game.StepFor(0);
         game.Step(3);
         Assert.Equal((0, EShareState.Fail, false), (successes, Sharing.eShareState, TipsPanel.Instance!.IsShowLoad));
-        Assert.True(game.Shows($"{DataHelper.GetString(TextKey.ShareNotDone)}\n{DataHelper.GetString(TextKey.ShareFailedAdvice)}"));
+        Assert.True(game.Shows(
+            $"{DataHelper.GetString(TextKey.ShareNotDone)}\n{DataHelper.GetString(TextKey.ShareFailedAdvice)}"));
 
         File.Delete(game.PathOf(SharedFolder.Name));
         Sharing.CheckAuthorizeAndShare();
@@ -87,7 +88,8 @@ public sealed class SharingTests
     [InlineData("file:///etc/passwd", false)]
     public void TheGroupOpensOnlyAtAWebAddress(string invitation, bool opens)
     {
-        using var game = ServicesGame.Start(new GameOptions { Settings = settings => settings with { GroupInvitation = invitation } });
+        using var game = ServicesGame.Start(
+            new GameOptions { Settings = settings => settings with { GroupInvitation = invitation } });
         bool hasJoined = false;
 
         JoinUsQQ.Instance.CallJoinUsQQ(() => hasJoined = true);

@@ -26,7 +26,8 @@ public sealed class CrossCountryRoute
     {
         top = start.Y;
         places = new float[(int)((top - game.Find("End").Position.Y) / RowHeight) + 1];
-        Area[] obstacles = [.. game.FindAll("Obstacle").Select(GroundOf).Select(area => new Area(area.Min - Room, area.Max + Room))];
+        Area[] obstacles =
+            [.. game.FindAll("Obstacle").Select(GroundOf).Select(area => new Area(area.Min - Room, area.Max + Room))];
         Vector2[] flags = wantsFlags ? [.. game.FindAll("Pieces/Flag").Select(flag => GroundOf(flag).Center)] : [];
 
         // From the finish up: what the rest of the course costs from each cell, and the column to go to from there.

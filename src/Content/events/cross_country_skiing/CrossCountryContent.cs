@@ -34,7 +34,8 @@ internal static class CrossCountryContent
         var follower = new CrossCountrySkiingCameraManager();
         return
         [
-            new Node("Camera").With(new Camera { Background = Palette.Snow }, new AdaptCamera2D(), new InterpolationController(), follower),
+            new Node("Camera").With(
+                new Camera { Background = Palette.Snow }, new AdaptCamera2D(), new InterpolationController(), follower),
             Ui.Canvas("Canvas").With(new CrossCountrySkiingStageManager()),
             Skier(follower),
             new Node("map").Holding(Course()),
@@ -62,7 +63,8 @@ internal static class CrossCountryContent
         var guideMarker = new Node("GuideMarker").At(0, FirstHintY);
         var middle = CrossCountryScenery.Extent.Center;
         return new Node(nameof(CrossCountrySkiingMap)).With(new CrossCountrySkiingMap(guideMarker)).Holding(
-            new Node("Snowfield").At(middle.X, middle.Y).With(new SpriteRenderer(CrossCountryScenery.Snowfield) { Order = GroundOrder }),
+            new Node("Snowfield").At(middle.X, middle.Y)
+                .With(new SpriteRenderer(CrossCountryScenery.Snowfield) { Order = GroundOrder }),
             new Node("Bands").Holding(Enumerable.Range(1, BG_Crosscountry.CountEntities - 1).Select(BandMarking)),
             Standing("Begin", Scenery.StartHut, new Vector2(0, CrossCountryCourse.StartY + 1)),
             guideMarker,
@@ -100,6 +102,7 @@ internal static class CrossCountryContent
         // At this height the guide's shift of the box leaves it in the middle.
         float boxY = Screen.Center.X + CrossCountrySkiingGuidePanel.HintShift - Screen.Center.Y;
         var box = Hints.Box("Tip", out var hint).At(0, boxY);
-        return Ui.Screen(new CrossCountrySkiingGuidePanel(hand.Get<GuideHand>(), hint, dim, start)).Holding(dim, box, hand, invitation);
+        return Ui.Screen(new CrossCountrySkiingGuidePanel(hand.Get<GuideHand>(), hint, dim, start))
+            .Holding(dim, box, hand, invitation);
     }
 }

@@ -1,18 +1,24 @@
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>Everything of the cross-country course that is only seen: the snow, older tracks, markings, the forest and the crowd.</summary>
+/// <summary>
+/// Everything of the cross-country course that is only seen: the snow, older tracks, markings, the forest and the
+/// crowd.
+/// </summary>
 internal static class CrossCountryScenery
 {
     private const float Unit = Screen.PixelsPerUnit;
     private const float HalfWidth = Screen.Width / Unit / 2;
 
-    /// <summary>World units of a line that are drawn as one path, so that a piece of the field touches only what is in it.</summary>
+    /// <summary>
+    /// World units of a line that are drawn as one path, so that a piece of the field touches only what is in it.
+    /// </summary>
     private const int Stretch = 4;
 
     private static readonly SKColor DeepSnow = new(0x506FA8E0);
 
     /// <summary>The camera stands anywhere from the start to the finish, so half a screen is added at either end.</summary>
-    public static Area Extent { get; } = new(new Vector2(-HalfWidth, MathF.Floor(CrossCountryCourse.FinishY) - 10), new Vector2(HalfWidth, 10));
+    public static Area Extent { get; } =
+        new(new Vector2(-HalfWidth, MathF.Floor(CrossCountryCourse.FinishY) - 10), new Vector2(HalfWidth, 10));
 
     /// <summary>The whole field, to be centred on <see cref="Extent"/>.</summary>
     public static Sprite Snowfield { get; } = new(Extent.Size * Unit, canvas =>
@@ -23,7 +29,8 @@ internal static class CrossCountryScenery
         PaintOldTracks(canvas);
         PaintBanks(canvas);
         PaintMarkings(canvas);
-        foreach (var (sprite, at) in StartArea().Concat(Wayside(-1, scatter)).Concat(Wayside(1, scatter)).OrderByDescending(prop => prop.At.Y))
+        var props = StartArea().Concat(Wayside(-1, scatter)).Concat(Wayside(1, scatter));
+        foreach (var (sprite, at) in props.OrderByDescending(prop => prop.At.Y))
             sprite.Paint(canvas, at.X * Unit, -at.Y * Unit);
     })
     {
@@ -96,13 +103,14 @@ internal static class CrossCountryScenery
         float start = -(CrossCountryCourse.StartY - 0.9f) * Unit;
         canvas.DrawLine(Extent.Min.X * Unit, start, Extent.Max.X * Unit, start, startLine);
 
+        float left = Extent.Min.X * Unit, top = -CrossCountryCourse.FinishY * Unit - square;
         using var fill = new SKPaint();
         for (int row = 0; row < 2; row++)
         {
             for (int column = 0; column < Screen.Width / square; column++)
             {
                 fill.Color = (row + column) % 2 == 0 ? Palette.Night : Palette.White;
-                canvas.DrawRect(Extent.Min.X * Unit + column * square, -CrossCountryCourse.FinishY * Unit + (row - 1) * square, square, square, fill);
+                canvas.DrawRect(left + column * square, top + row * square, square, square, fill);
             }
         }
     }
@@ -123,7 +131,8 @@ internal static class CrossCountryScenery
     {
         const float homeStraight = 12, nearEdge = 4;
         Sprite[] trees = Scenery.Pines, crowd = Scenery.Spectators;
-        float[] obstacles = [.. CrossCountryCourse.Pieces.Where(piece => piece.At.X * side >= nearEdge).Select(piece => piece.At.Y)];
+        float[] obstacles =
+            [.. CrossCountryCourse.Pieces.Where(piece => piece.At.X * side >= nearEdge).Select(piece => piece.At.Y)];
         for (float y = CrossCountryCourse.StartY - 3.6f; y > Extent.Min.Y; y -= 1.1f + 0.7f * scatter.NextSingle())
         {
             // The dressing steps back behind an obstacle, so that the two are never mistaken for each other.
@@ -138,8 +147,14 @@ internal static class CrossCountryScenery
         }
     }
 
-    private static SKPaint Line(SKColor color, float width) =>
-        new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, Color = color, StrokeWidth = width };
+    private static SKPaint Line(SKColor color, float width) => new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Round,
+        Color = color,
+        StrokeWidth = width,
+    };
 
     /// <summary>Draws the line x(y) from a height down to the end of the field.</summary>
     private static void Trace(SKCanvas canvas, SKPaint paint, float from, Func<float, float> xAt)

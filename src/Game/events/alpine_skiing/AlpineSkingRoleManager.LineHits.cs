@@ -75,7 +75,7 @@ public sealed partial class AlpineSkingRoleManager
             return;
 
         Stage.GameStatus = GameStatus.Moving;
-        speed = baseSpeed = first_speed;
+        DropToFirstSpeed();
         StartMove();
     }
 

@@ -12,7 +12,8 @@ public enum Anitype
 }
 
 /// <summary>The alpine skier: slides diagonally down the course, ever faster, and turns the other way at each press.</summary>
-public sealed partial class AlpineSkingRoleManager(AlpineSkingCameraManager AlpineCameraMsg) : View
+public sealed partial class AlpineSkingRoleManager(AlpineSkingCameraManager AlpineCameraMsg)
+    : SkiingRole(GameType.AlpineSking, FirstFrameAddress)
 {
     public const string FirstFrameAddress = "AlpineSkingAni1.png[AlpineSkingAni1_0]";
 
@@ -22,31 +23,21 @@ public sealed partial class AlpineSkingRoleManager(AlpineSkingCameraManager Alpi
     /// <summary>World units in which the skier stops after the finish, whatever the speed.</summary>
     private const float BrakingDistance = 3;
 
-    private Masked<float> speed, first_speed, baseSpeed, acceleration, distance;
-    private Masked<int> flags, direction;
+    private Masked<float> acceleration;
+    private Masked<int> direction;
     private Masked<Vector2> orignalPos;
-
-    /// <summary>When the present ramp of speed began, on the wall clock in milliseconds.</summary>
-    private Masked<long> hitTime;
 
     private BG_Mountainspeed now_distance = BG_Mountainspeed.GetEntity(0);
     private float roleSizeY;
     private int playOverAniNum;
     private bool isChangeDir;
-    private Sprite? catalogueSprite;
 
     public static AlpineSkingRoleManager Instance => Run.Get<AlpineSkingRoleManager>();
-
-    /// <summary>World units per second, both down and sideways.</summary>
-    public float moveSpeed => speed;
-
-    public int starCount => flags;
 
     /// <summary>-1 is to the left and +1 to the right.</summary>
     public int dir { get => direction; set => direction = value; }
 
-    /// <summary>Metres covered.</summary>
-    public float all_distance { get => distance; set => distance = value; }
+    protected override SpriteRenderer Picture => Node.Get<SpriteRenderer>();
 
     private static AlpineSkingStageManager Stage => AlpineSkingStageManager.Instance;
 
@@ -54,31 +45,14 @@ public sealed partial class AlpineSkingRoleManager(AlpineSkingCameraManager Alpi
 
     public void InitRole()
     {
-        speed = baseSpeed = first_speed = BG_Speed.Of(GameType.AlpineSking)!.f_firstspdde;
-        (distance, flags, dir, acceleration, hitTime, playOverAniNum) = (0, 0, -1, 1, 0, 0);
+        ResetRun();
+        (dir, acceleration, playOverAniNum) = (-1, 1, 0);
         now_distance = BG_Mountainspeed.GetEntity(0);
         Face();
         AbandonRecovery();
         InitRoleIcon(() => PlayAni(Anitype.DengDai));
         PlaceAt(orignalPos);
         AlpineCameraMsg.InitPos();
-    }
-
-    public void InitRoleIcon(Action callback)
-    {
-        if (catalogueSprite is not null)
-        {
-            Node.Get<SpriteRenderer>().Sprite = catalogueSprite;
-            callback();
-            return;
-        }
-
-        Assets.LoadSprite(FirstFrameAddress, sprite =>
-        {
-            catalogueSprite = sprite;
-            if (sprite is not null && !IsDestroyed)
-                InitRoleIcon(callback);
-        });
     }
 
     /// <param name="stropAniFrame">The frame to hold; 0 repeats the clip.</param>
@@ -89,25 +63,18 @@ public sealed partial class AlpineSkingRoleManager(AlpineSkingCameraManager Alpi
             spriteAnimator.StopAtFrame(stropAniFrame);
     }
 
-    public void StartMove()
-    {
-        ContinueGame();
-        AudioManager.Instance.PlaySound(AudioConst.SoundConst.StartMove);
-    }
-
-    /// <summary>A speed below its cap ramps up anew.</summary>
-    public void ContinueGame()
+    public override void ContinueGame()
     {
         if (Stage.GameStatus != GameStatus.Hurted)
             Sprint();
-        hitTime = Device.UnixMilliseconds;
+        base.ContinueGame();
     }
 
     public void Sprint() => PlayAni(Anitype.Move, TuckFrame);
 
     public void PauseMove() => spriteAnimator.Stop();
 
-    public float GetNewSpeedUp() => now_distance.f_acceleration;
+    public override float GetNewSpeedUp() => now_distance.f_acceleration;
 
     public void ChangeDirection()
     {
@@ -119,12 +86,6 @@ public sealed partial class AlpineSkingRoleManager(AlpineSkingCameraManager Alpi
         dir = -dir;
         Face();
         AudioManager.Instance.PlaySound(AudioConst.SoundConst.Land);
-    }
-
-    public void AchieveStar()
-    {
-        AudioManager.Instance.PlaySound(AudioConst.SoundConst.AchieveFlags);
-        flags += 1;
     }
 
     /// <summary>Cheers and brakes; the cheer opens the result panel.</summary>
@@ -139,7 +100,7 @@ public sealed partial class AlpineSkingRoleManager(AlpineSkingCameraManager Alpi
     protected override void OnCreate()
     {
         RegisterAs<AlpineSkingRoleManager>();
-        roleSizeY = Node.Get<SpriteRenderer>().Size.Y;
+        roleSizeY = Picture.Size.Y;
         orignalPos = Node.Position.XY();
         InitRole();
         spriteAnimator.AddFrameEvent(nameof(Anitype.GameOver), CheerFrame, GameoverCallBack);
@@ -159,9 +120,9 @@ public sealed partial class AlpineSkingRoleManager(AlpineSkingCameraManager Alpi
         {
             case GameStatus.Moving:
                 TryFreshSpeedUp();
-                TryAccelerateSpeed();
+                Accelerate(acceleration);
                 Slide();
-                distance = AlpineSkingGridMap.Instance.GetRealDistance(Node, roleSizeY);
+                all_distance = AlpineSkingGridMap.Instance.GetRealDistance(Node, roleSizeY);
                 WatchForLines();
                 break;
             case GameStatus.GameOver:
@@ -190,24 +151,19 @@ public sealed partial class AlpineSkingRoleManager(AlpineSkingCameraManager Alpi
 
     private void TryFreshSpeedUp()
     {
-        var band = BG_Mountainspeed.FindBand(now_distance, distance, AlpineSkingGridMap.Instance.all_dis);
+        var band = BG_Mountainspeed.FindBand(now_distance, all_distance, AlpineSkingGridMap.Instance.all_dis);
         if (band != now_distance)
-            (now_distance, hitTime, baseSpeed) = (band, Device.UnixMilliseconds, speed);
-    }
-
-    // The clamp matters after a freeze or a change of the wall clock, which would otherwise give one frame at any speed.
-    private void TryAccelerateSpeed()
-    {
-        float cap = first_speed + GetNewSpeedUp();
-        float ramped = baseSpeed + acceleration * Math.Max(0, Device.UnixMilliseconds - hitTime) / 1000;
-        speed = speed < cap ? Math.Min(ramped, cap) : cap;
+        {
+            now_distance = band;
+            RampFromPresentSpeed();
+        }
     }
 
     private void GetAcceleration() => acceleration = moveSpeed * moveSpeed / (2 * BrakingDistance);
 
     private void TrySpeedDown()
     {
-        speed = Math.Max(0, speed - acceleration * Time.Delta);
+        moveSpeed = Math.Max(0, moveSpeed - acceleration * Time.Delta);
         Slide();
     }
 

@@ -1,24 +1,17 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 
 /// <summary>One alpine run, from countdown to finish. Its node is the play area: a press on it turns the skier.</summary>
-public sealed class AlpineSkingStageManager() : Stage(GameType.AlpineSking), ISkiingStage, IPressHandler
+public sealed class AlpineSkingStageManager()
+    : SkiingStage(GameType.AlpineSking, nameof(AlpineSkingGridMap)), ISkiingStage, IPressHandler
 {
-    private Masked<float> totalTime;
     private GameStatus lastGameStatus;
     private GameStatus recordLastGameStatus;
-    private Node? mapGrid;
 
     public static AlpineSkingStageManager Instance => Run.Get<AlpineSkingStageManager>();
 
     public GameStatus GameStatus { get; set; }
 
-    /// <summary>Seconds left of the countdown. It only drives the digits; their animation ends the countdown.</summary>
-    public float ReadyTime { get; private set; } = CountdownSeconds;
-
-    /// <summary>The race clock, in seconds.</summary>
-    public float TotalTime => totalTime;
-
-    public bool IsRacing => GameStatus is GameStatus.Moving or GameStatus.Hurted;
+    public override bool IsRacing => GameStatus is GameStatus.Moving or GameStatus.Hurted;
 
     public override bool CanPause => IsRacing || GameStatus is GameStatus.Ready or GameStatus.PlayVedio;
 
@@ -34,8 +27,6 @@ public sealed class AlpineSkingStageManager() : Stage(GameType.AlpineSking), ISk
         Skier.StartMove();
         AlpineSkingMainPanel.Instance?.HideReadyTip();
     }
-
-    public void SetReadyTime() => ReadyTime = 0;
 
     public void RoleHurted() => GameStatus = GameStatus.Hurted;
 
@@ -74,21 +65,6 @@ public sealed class AlpineSkingStageManager() : Stage(GameType.AlpineSking), ISk
 
     public override void EnterOpeningStatus() => GameStatus = GameStatus.Tricking;
 
-    /// <summary>Replaces the course with a fresh copy, which brings the flags back.</summary>
-    public void LoadMap(Action callback)
-    {
-        mapGrid?.Destroy();
-        (ReadyTime, totalTime) = (CountdownSeconds, 0);
-        Assets.Instantiate(nameof(AlpineSkingGridMap), Node.FindActive("map"), course =>
-        {
-            mapGrid = course;
-            if (course is null)
-                return;
-            course.Name = nameof(AlpineSkingGridMap);
-            callback();
-        });
-    }
-
     void ISkiingStage.ReachFinish()
     {
         Skier.all_distance = AlpineSkingGridMap.Instance.all_dis;
@@ -118,13 +94,13 @@ public sealed class AlpineSkingStageManager() : Stage(GameType.AlpineSking), ISk
         RegisterAs<AlpineSkingStageManager>();
         base.OnCreate();
         OpenHeadsUp("MainCanvas", nameof(AlpineSkingMainPanel));
-        mapGrid = Node.FindActive(nameof(AlpineSkingGridMap));
         if (IsVedioGuideOver())
             StartCountdown();
     }
 
     protected override void Restart()
     {
+        ResetClocks();
         LoadMap(() =>
         {
             if (!IsVedioGuideOver())
@@ -140,16 +116,6 @@ public sealed class AlpineSkingStageManager() : Stage(GameType.AlpineSking), ISk
     {
         if (GameStatus == GameStatus.Ready && ReadyTime <= 0)
             StartGame();
-        else if (GameStatus == GameStatus.Tricking && ReadyTime > 0)
-            ReadyTime -= Time.Delta;
-
-        if (IsRacing)
-            totalTime += Time.Delta;
-    }
-
-    private void StartCountdown()
-    {
-        EnterOpeningStatus();
-        PlayCountdownSound();
+        RunClocks(isCountingDown: GameStatus == GameStatus.Tricking);
     }
 }

@@ -3,7 +3,9 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
 /// <summary>Eases the camera down the course after the running skier: never upward, and not over the last metres.</summary>
 public sealed class CrossCountrySkiingCameraManager : Component
 {
-    /// <summary>Metres before the finish at which the camera stops, so that the skier runs down the screen into the finish.</summary>
+    /// <summary>
+    /// Metres before the finish at which the camera stops, so that the skier runs down the screen into the finish.
+    /// </summary>
     private const float RunIn = 30;
 
     private const float SmoothingFrames = 10;

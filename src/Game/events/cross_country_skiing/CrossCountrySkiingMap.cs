@@ -1,6 +1,9 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
 
-/// <summary>The cross-country course. It turns the skier's position into metres, and remembers what an attempt has taken off it.</summary>
+/// <summary>
+/// The cross-country course. It turns the skier's position into metres, and remembers what an attempt has taken off
+/// it.
+/// </summary>
 /// <param name="guideMarker">The point at whose height the guide shows its first hint.</param>
 public sealed class CrossCountrySkiingMap(Node guideMarker) : Panel
 {

@@ -32,7 +32,7 @@ public sealed partial class CrossCountrySkiingRoleManager : ITriggerHandler
     private void HitBlocks()
     {
         interpolatedTransform.IsEnabled = false;
-        speed = baseSpeed = first_speed;
+        DropToFirstSpeed();
         recoveryStepsLeft = RecoverySteps;
         AudioManager.Instance.PlaySound(AudioConst.SoundConst.HitLine);
         Stage.RoleHurted();

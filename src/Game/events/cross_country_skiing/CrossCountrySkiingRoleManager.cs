@@ -1,7 +1,11 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
 
-/// <summary>The cross-country skier: runs down the course in fixed steps, ever faster, and heads for the point that the player holds.</summary>
-public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCameraManager CameraController) : View
+/// <summary>
+/// The cross-country skier: runs down the course in fixed steps, ever faster, and heads for the point that the player
+/// holds.
+/// </summary>
+public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCameraManager CameraController)
+    : SkiingRole(GameType.CrossCountrySkiing, FirstFrameAddress)
 {
     public const string ReadyClip = "CrossCountrySkiingReady";
     public const string MovingClip = "CrossCountrySkiingMoving";
@@ -18,25 +22,10 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
     /// <summary>From this heading on the skis throw snow.</summary>
     private const float SprayAngle = 35;
 
-    private Masked<float> speed, first_speed, baseSpeed, distance;
-    private Masked<int> flags;
-
-    /// <summary>When the present ramp of speed began, on the wall clock in milliseconds.</summary>
-    private Masked<long> hitTime;
-
     private BG_Crosscountry now_distance = BG_Crosscountry.GetEntity(0);
     private float roleSizeY;
-    private Sprite? loadedSprite;
 
     public static CrossCountrySkiingRoleManager Instance => Run.Get<CrossCountrySkiingRoleManager>();
-
-    /// <summary>World units per second.</summary>
-    public float moveSpeed => speed;
-
-    public int starCount => flags;
-
-    /// <summary>Metres covered.</summary>
-    public float all_distance { get => distance; set => distance = value; }
 
     /// <summary>-1 is to the left and +1 to the right.</summary>
     public int dir { get; private set; } = -1;
@@ -46,6 +35,8 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
 
     /// <summary>Where the skier is heading, in canvas units from the middle of the screen.</summary>
     public float moveToX { get; private set; }
+
+    protected override SpriteRenderer Picture => Figure.Get<SpriteRenderer>();
 
     private static CrossCountrySkiingStageManager Stage => CrossCountrySkiingStageManager.Instance;
 
@@ -66,8 +57,8 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
 
     public void InitRole()
     {
-        speed = baseSpeed = first_speed = BG_Speed.Of(GameType.CrossCountrySkiing)!.f_firstspdde;
-        (distance, flags, nowAngle, dir) = (0, 0, 0, -1);
+        ResetRun();
+        (nowAngle, dir) = (0, -1);
         now_distance = BG_Crosscountry.GetEntity(0);
         Node.LocalRotation = Quaternion.Identity;
         spriteAnimator.Speed = 1;
@@ -80,34 +71,10 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
         CameraController.Init();
     }
 
-    public void InitRoleIcon(Action callback)
-    {
-        if (loadedSprite is not null)
-        {
-            Figure.Get<SpriteRenderer>().Sprite = loadedSprite;
-            callback();
-            return;
-        }
-
-        Assets.LoadSprite(FirstFrameAddress, sprite =>
-        {
-            loadedSprite = sprite;
-            if (sprite is not null && !IsDestroyed)
-                InitRoleIcon(callback);
-        });
-    }
-
-    public void StartMove()
-    {
-        ContinueGame();
-        AudioManager.Instance.PlaySound(AudioConst.SoundConst.StartMove);
-    }
-
-    /// <summary>A speed below its cap ramps up anew.</summary>
-    public void ContinueGame()
+    public override void ContinueGame()
     {
         spriteAnimator.Play(MovingClip);
-        hitTime = Device.UnixMilliseconds;
+        base.ContinueGame();
     }
 
     /// <param name="clickPoint">In canvas units from the middle of the screen.</param>
@@ -120,20 +87,14 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
         dir = moveToX < CanvasX ? -1 : 1;
     }
 
-    public void AchieveStar()
-    {
-        AudioManager.Instance.PlaySound(AudioConst.SoundConst.AchieveFlags);
-        flags += 1;
-    }
-
     public void HideTrail() => ClearTrails(isShown: false);
 
-    public float GetNewSpeedUp() => now_distance.f_acceleration;
+    public override float GetNewSpeedUp() => now_distance.f_acceleration;
 
     protected override void OnCreate()
     {
         RegisterAs<CrossCountrySkiingRoleManager>();
-        roleSizeY = Figure.Get<SpriteRenderer>().Size.Y;
+        roleSizeY = Picture.Size.Y;
     }
 
     protected override void OnStart() => InitRole();
@@ -179,15 +140,15 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
 
     private void GatherSpeed()
     {
-        var band = BG_Crosscountry.FindBand(now_distance, distance, Course.all_dis);
+        var band = BG_Crosscountry.FindBand(now_distance, all_distance, Course.all_dis);
         if (band != now_distance)
-            (now_distance, hitTime, baseSpeed) = (band, Device.UnixMilliseconds, speed);
+        {
+            now_distance = band;
+            RampFromPresentSpeed();
+        }
 
-        // Bounded at both ends: after a freeze or a change of the wall clock the ramp alone could give any speed.
-        float cap = first_speed + GetNewSpeedUp();
-        float ramp = Acceleration * Math.Max(0, Device.UnixMilliseconds - hitTime) / 1000;
-        speed = speed < cap ? Math.Min(baseSpeed + ramp, cap) : cap;
-        spriteAnimator.Speed = speed / first_speed;
+        Accelerate(Acceleration);
+        spriteAnimator.Speed = moveSpeed / FirstSpeed;
     }
 
     private void ChangeAngle() => (nowAngle, dir) = GuideManager.Instance switch
@@ -200,19 +161,21 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
     private void Advance()
     {
         var heading = Rotation.AboutZ(nowAngle * dir);
-        Node.LocalRotation = nowAngle == Steering.FullLock ? heading : Quaternion.Slerp(Node.LocalRotation, heading, Time.Delta * TurnRate);
+        Node.LocalRotation = nowAngle == Steering.FullLock
+            ? heading
+            : Quaternion.Slerp(Node.LocalRotation, heading, Time.Delta * TurnRate);
 
-        var velocity = Steering.Velocity(speed, nowAngle) * new Vector2(dir, -1);
+        var velocity = Steering.Velocity(moveSpeed, nowAngle) * new Vector2(dir, -1);
         Node.Position += velocity.WithZ() * Time.Delta;
-        distance = Course.GetRealDistance(Node);
+        all_distance = Course.GetRealDistance(Node);
         if (nowAngle >= SprayAngle)
             Element<Particles>("Spray").Emit(1, new Vector2(-velocity.X, velocity.Y) / 2, spread: 2);
     }
 
     private void SlowDown()
     {
-        speed = Math.Max(0, speed - Braking * Time.Delta);
+        moveSpeed = Math.Max(0, moveSpeed - Braking * Time.Delta);
         Node.LocalRotation = Quaternion.Identity;
-        Node.Position -= Vector3.UnitY * speed * Time.Delta;
+        Node.Position -= Vector3.UnitY * moveSpeed * Time.Delta;
     }
 }

@@ -2,16 +2,18 @@ using Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 
 namespace Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
 
-/// <summary>One cross-country race, from countdown to finish. It lies on the scene's canvas and turns a held pointer into steering.</summary>
-public sealed class CrossCountrySkiingStageManager() : Stage(GameType.CrossCountrySkiing), ISkiingStage
+/// <summary>
+/// One cross-country race, from countdown to finish. It lies on the scene's canvas and turns a held pointer into
+/// steering.
+/// </summary>
+public sealed class CrossCountrySkiingStageManager()
+    : SkiingStage(GameType.CrossCountrySkiing, nameof(CrossCountrySkiingMap)), ISkiingStage
 {
     /// <summary>The grid of <see cref="Round"/>, in steps per world unit.</summary>
     private const float m_PixelsPerUnit = 32;
 
-    private Masked<float> totalTime;
     private GameStatus lastGameStatus;
     private GameStatus statusBeforePause;
-    private Node? mapGrid;
 
     /// <summary>A press that began off the widgets is being held.</summary>
     private bool isTouchDown;
@@ -23,13 +25,7 @@ public sealed class CrossCountrySkiingStageManager() : Stage(GameType.CrossCount
 
     public GameStatus GameStatus { get; set; }
 
-    /// <summary>Seconds left of the countdown. It only drives the digits; their animation ends the countdown.</summary>
-    public float ReadyTime { get; private set; } = CountdownSeconds;
-
-    /// <summary>The race clock, in seconds.</summary>
-    public float TotalTime => totalTime;
-
-    public bool IsRacing => GameStatus is GameStatus.Moving or GameStatus.Hurted;
+    public override bool IsRacing => GameStatus is GameStatus.Moving or GameStatus.Hurted;
 
     public override bool CanPause => IsRacing || GameStatus == GameStatus.Ready;
 
@@ -46,7 +42,8 @@ public sealed class CrossCountrySkiingStageManager() : Stage(GameType.CrossCount
     public static float Round(float x) => MathF.Round(x * m_PixelsPerUnit) / m_PixelsPerUnit;
 
     /// <summary>Snaps an object to the grid of <see cref="Round"/>.</summary>
-    public static void CorectPos(Node trans) => trans.Position = trans.Position with { X = Round(trans.Position.X), Y = Round(trans.Position.Y) };
+    public static void CorectPos(Node trans) =>
+        trans.Position = trans.Position with { X = Round(trans.Position.X), Y = Round(trans.Position.Y) };
 
     public void StartGame()
     {
@@ -61,8 +58,6 @@ public sealed class CrossCountrySkiingStageManager() : Stage(GameType.CrossCount
         StartGame();
         HeadsUp?.HideChangeTip();
     }
-
-    public void SetReadyTime() => ReadyTime = 0;
 
     public void RoleHurted() => GameStatus = GameStatus.Hurted;
 
@@ -104,20 +99,6 @@ public sealed class CrossCountrySkiingStageManager() : Stage(GameType.CrossCount
 
     public override void EnterOpeningStatus() => GameStatus = GameStatus.Tricking;
 
-    /// <summary>Replaces the course with a fresh copy.</summary>
-    public void LoadMap(Action callback)
-    {
-        mapGrid?.Destroy();
-        Assets.Instantiate(nameof(CrossCountrySkiingMap), Node.FindActive("map"), course =>
-        {
-            mapGrid = course;
-            if (course is null)
-                return;
-            course.Name = nameof(CrossCountrySkiingMap);
-            callback();
-        });
-    }
-
     void ISkiingStage.ReachFinish()
     {
         Skier.all_distance = Course.all_dis;
@@ -142,17 +123,15 @@ public sealed class CrossCountrySkiingStageManager() : Stage(GameType.CrossCount
         RegisterAs<CrossCountrySkiingStageManager>();
         base.OnCreate();
         OpenHeadsUp("Canvas", nameof(CrossCountrySkiingMainPanel));
-        mapGrid = Node.FindActive(nameof(CrossCountrySkiingMap));
-        if (!IsVedioGuideOver())
-            return;
-        EnterOpeningStatus();
-        PlayCountdownSound();
+        if (IsVedioGuideOver())
+            StartCountdown();
     }
 
     protected override void Restart()
     {
         Course.Render();
-        (ReadyTime, totalTime, isTouchDown, lastPoint) = (CountdownSeconds, 0, false, null);
+        ResetClocks();
+        (isTouchDown, lastPoint) = (false, null);
         EnterOpeningStatus();
         Skier.InitRole();
         HeadsUp?.InitPanel();
@@ -163,20 +142,12 @@ public sealed class CrossCountrySkiingStageManager() : Stage(GameType.CrossCount
 
     protected override void Update()
     {
-        switch (GameStatus)
-        {
-            case GameStatus.PlayVedio:
-                return;
-            case GameStatus.Ready when ReadyTime <= 0:
-                StartGame();
-                break;
-            case GameStatus.Tricking when ReadyTime > 0:
-                ReadyTime -= Time.Delta;
-                break;
-        }
+        if (GameStatus == GameStatus.PlayVedio)
+            return;
 
-        if (IsRacing)
-            totalTime += Time.Delta;
+        if (GameStatus == GameStatus.Ready && ReadyTime <= 0)
+            StartGame();
+        RunClocks(isCountingDown: GameStatus == GameStatus.Tricking);
         FollowPointer();
     }
 

@@ -1,6 +1,9 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
 
-/// <summary>How the skier heads for the pointer. Places are in canvas units from the middle of the screen, angles in degrees from straight down.</summary>
+/// <summary>
+/// How the skier heads for the pointer. Places are in canvas units from the middle of the screen, angles in degrees
+/// from straight down.
+/// </summary>
 public static class Steering
 {
     /// <summary>The steepest heading, at which the skier all but crosses the course.</summary>
@@ -9,7 +12,9 @@ public static class Steering
     /// <summary>A heading below this is straight down.</summary>
     private const float DeadZone = 10;
 
-    /// <summary>The gap to the target, as a share of half the screen, from which the skier takes <see cref="FullLock"/>.</summary>
+    /// <summary>
+    /// The gap to the target, as a share of half the screen, from which the skier takes <see cref="FullLock"/>.
+    /// </summary>
     private const float FullLockGap = 0.8f;
 
     private const float EdgeZone = 80;

@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Game.Ads;
 
-/// <summary>An advert with the game frozen and silent behind it. Afterwards speed and sound are as they were at the request.</summary>
+/// <summary>
+/// An advert with the game frozen and silent behind it. Afterwards speed and sound are as they were at the request.
+/// </summary>
 public sealed class AdBreak
 {
     /// <summary>The event id of the interstitial at the start of an attempt.</summary>

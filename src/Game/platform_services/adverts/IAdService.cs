@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Game.Ads;
 
-/// <summary>An advertising service. Its notices arrive on the main thread, in a later frame than the call that caused them.</summary>
+/// <summary>
+/// An advertising service. Its notices arrive on the main thread, in a later frame than the call that caused them.
+/// </summary>
 public interface IAdService
 {
     IAdFormat Interstitials { get; }

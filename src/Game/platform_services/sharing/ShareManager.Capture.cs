@@ -25,7 +25,9 @@ public sealed partial class ShareManager
         mAllPath.Clear();
     }
 
-    /// <summary>Deletes a capture. Any other path is ignored, because it may come from a stored setting that was edited.</summary>
+    /// <summary>
+    /// Deletes a capture. Any other path is ignored, because it may come from a stored setting that was edited.
+    /// </summary>
     private static void DeletePng(string path)
     {
         string name = Path.GetFileName(path);

@@ -103,7 +103,8 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
         }
 
         var (start, finish) = (Skier.Node.Position.Y, game.Find("End").Position.Y);
-        int[] perThird = [.. obstacles.CountBy(area => (int)(3 * (start - area.Center.Y) / (start - finish))).Select(third => third.Value)];
+        int[] perThird =
+            [.. obstacles.CountBy(area => (int)(3 * (start - area.Center.Y) / (start - finish))).Select(third => third.Value)];
         Assert.Equal(perThird.Order(), perThird);
     }
 
