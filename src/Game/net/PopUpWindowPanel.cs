@@ -31,14 +31,7 @@ public sealed class PopUpWindowPanel : Panel
     protected override void OnDestroy()
     {
         if (!isAnswered)
-            EndRequest();
-    }
-
-    private static void EndRequest()
-    {
-        Tool.PopUpWindleCallBack = null;
-        Tool.Message = "";
-        Tool.IsPopactive = false;
+            Tool.EndPopUpRequest();
     }
 
     private void InitURL() => Url = HTTPManager.Instance.GetUpdateURL();
@@ -60,7 +53,7 @@ public sealed class PopUpWindowPanel : Panel
     {
         isAnswered = true;
         Tool.PopUpWindleCallBack?.Invoke();
-        EndRequest();
+        Tool.EndPopUpRequest();
         UIManager.Instance.Close(Node);
     }
 }

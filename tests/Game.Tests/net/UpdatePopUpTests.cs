@@ -51,12 +51,16 @@ public sealed class UpdatePopUpTests : ClientTest
         Assert.Equal(opens ? [new Uri(Store)] : [], Game.Host.OpenedUrls);
     }
 
-    [Fact]
-    public void APopUpThatGoesWithItsCanvasBlocksNothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APopUpThatGoesWithItsCanvasBlocksNothing(bool hasArrived)
     {
         Launch();
         Tool.ShowPopUpWindow(null, "unanswered");
-        Game.Find("PopUpWindowPanel").Parent!.Destroy();
+        if (hasArrived)
+            Game.Find("PopUpWindowPanel");
+        UIManager.Instance.MainCanvas!.Destroy();
         Game.Step();
         Assert.False(Tool.IsPopactive);
     }

@@ -14,7 +14,8 @@ public sealed class UIManager
     public Node? MainCanvas { get; set; }
 
     /// <summary>Shows the open panel of that name again, or loads one, which arrives in a later frame.</summary>
-    public void Show(string name, Node? targetCavas = null)
+    /// <param name="failed">Runs when the panel does not arrive, as when its canvas has gone with its scene meanwhile.</param>
+    public void Show(string name, Node? targetCavas = null, Action? failed = null)
     {
         if (OpenPanel(name) is { } open)
         {
@@ -23,7 +24,13 @@ public sealed class UIManager
             return;
         }
 
-        Assets.Instantiate(name, targetCavas ?? MainCanvas, Register);
+        Assets.Instantiate(name, targetCavas ?? MainCanvas, instance =>
+        {
+            if (instance is null)
+                failed?.Invoke();
+            else
+                Register(instance);
+        });
     }
 
     public void Close(Node destroyObject)
@@ -64,10 +71,10 @@ public sealed class UIManager
 
     private Panel? OpenPanel(string name) => panelsDict.GetValueOrDefault(name) is { IsDestroyed: false } panel ? panel : null;
 
-    private void Register(Node? instance)
+    private void Register(Node instance)
     {
-        instance?.IsActive = true;
-        if (instance?.Find<Panel>() is not { } panel)
+        instance.IsActive = true;
+        if (instance.Find<Panel>() is not { } panel)
             return;
 
         if (OpenPanel(KeyOf(instance)) is null)

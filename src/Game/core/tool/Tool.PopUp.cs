@@ -12,6 +12,14 @@ public static partial class Tool
         IsPopactive = true;
         Message = tip;
         PopUpWindleCallBack = call;
-        UIManager.Instance.Show(nameof(PopUpWindowPanel), UIManager.Instance.MainCanvas);
+        UIManager.Instance.Show(nameof(PopUpWindowPanel), failed: EndPopUpRequest);
+    }
+
+    /// <summary>Frees the screens that wait for the pop-up's answer.</summary>
+    internal static void EndPopUpRequest()
+    {
+        PopUpWindleCallBack = null;
+        Message = "";
+        IsPopactive = false;
     }
 }
