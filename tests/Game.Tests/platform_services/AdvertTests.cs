@@ -47,6 +47,31 @@ public sealed class AdvertTests
         Assert.Equal((expected, counted), (outcomes, player.f_Intertialnum - start));
     }
 
+    [Theory]
+    [InlineData(GameType.AlpineSking, true)]
+    [InlineData(GameType.AlpineSking, false)]
+    [InlineData(GameType.Curling, true)]
+    [InlineData(GameType.SkiJumping, false)]
+    public void AnEventWaitsUnderItsInterstitialEvenWhenTheFocusComesAndGoes(GameType gameType, bool isGuideDone)
+    {
+        using var game = new GameDriver();
+        if (isGuideDone)
+            game.SkipGuides();
+        game.OpenPage(gameType);
+        (Tool.TvProbobility, BG_Player.Local.f_Intertialnum) = (1, BG_Player.Local.f_maxIntertialLimi);
+        game.EnterEvent(gameType);
+        double frozenAt = Time.Now;
+
+        game.LoseFocus();
+        game.Wait(5);
+        Assert.Equal(frozenAt, Time.Now);
+
+        game.Tap("CloseAdvertBtn");
+        game.Step(2);
+        Assert.Equal((1f, true, true), SpeedAndSound());
+        Assert.False(game.IsShown("AlpineSkingPausePanel"));
+    }
+
     [Fact]
     public void AnInterstitialHoldsTheGameStillUntilItIsClosed()
     {

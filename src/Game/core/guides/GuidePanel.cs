@@ -25,6 +25,9 @@ public abstract class GuidePanel : Panel
 
     protected override void OnBackground(bool isInBackground)
     {
+        if (AdBreak.IsRunning)
+            return;
+
         if (isInBackground)
             Time.Scale = 0;
         else if (!StepsFreezeTime || GuideManager.Instance.State.HasFlag(GuideState.Hide))

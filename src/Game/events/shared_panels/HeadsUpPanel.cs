@@ -35,7 +35,7 @@ public abstract class HeadsUpPanel : Panel
 
     public void ClickPause(Node? go)
     {
-        if (GuideManager.Instance.isGuideing || ccHideVedio.IsActive || !Stage.CanPause)
+        if (GuideManager.Instance.isGuideing || ccHideVedio.IsActive || AdBreak.IsRunning || !Stage.CanPause)
             return;
 
         Stage.PausedGame();

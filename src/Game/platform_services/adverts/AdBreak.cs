@@ -19,6 +19,9 @@ public sealed class AdBreak
 
     private AdBreak() { }
 
+    /// <summary>Meanwhile the game's speed is the advert's to restore: nothing else may pause or resume it.</summary>
+    public static bool IsRunning => AdsManager.Instance.IsPlayingInterstitial || AdsManager.Instance.IsPlayingRewardVideo;
+
     /// <summary>Offers a chance for an interstitial; the pacing decides whether one shows.</summary>
     public static void ShowInterstitial(string eventId, GameType gameType) =>
         AdsManager.Instance.ShowInterstitial(eventId, gameType, Begin, new AdBreak().End, failCallBack: null);
