@@ -140,6 +140,20 @@ public sealed class AlpineRaceTests(ITestOutputHelper output)
         game.Tap("back");
         game.Until(() => game.World.Scenes[^1].Name == SceneName.Main);
         Assert.Equal(1, Time.Scale);
+        game.Wait(2);
+        Assert.Equal(["BgmMain"], game.Sounds);
+    }
+
+    [Fact]
+    public void WhereNoLineIsFoundTheSkierRunsOnFromThePointOfTheHit()
+    {
+        using var game = AtTheStart();
+        game.Until(() => Stage.GameStatus == GameStatus.Hurted);
+        int direction = Skier.dir;
+        game.Find("AlpineSkingGridMap/Line").IsActive = false;
+
+        game.Until(() => Stage.GameStatus == GameStatus.Moving, seconds: 2.2f);
+        Assert.Equal((Skier.hitPos.X, direction), (Skier.Node.Position.X, Skier.dir));
     }
 
     private static GameDriver AtTheStart(int frameRate = 62)

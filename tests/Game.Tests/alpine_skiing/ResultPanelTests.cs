@@ -1,4 +1,5 @@
 using Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
+using Karvel.FriscaWinterGames.Game.Tests.Net;
 
 namespace Karvel.FriscaWinterGames.Game.Tests;
 
@@ -64,6 +65,36 @@ public sealed class ResultPanelTests
     }
 
     [Fact]
+    public void AWorseRankPointsDownAndTheVotesComeOffTheTime()
+    {
+        using var relay = new Relay();
+        relay.Answer(RequestPaths.UpdateScore, new SCUpdateScore { Rank = 12, BestScore = 9_000, ImpactAid = 250 });
+        using var game = Racing(Through(relay), metres: 50);
+        BG_vitality.Of(GameType.AlpineSking)!.f_rank = 10;
+        Finish(game);
+
+        long sent = relay.Last<CSUpdateScore>(RequestPaths.UpdateScore).Score;
+        Assert.Equal((true, false), (game.IsShown("DownChangIcon"), game.IsShown("UpChangIcon")));
+        Assert.Equal(
+            ["12", "2", Tool.ParseTimeChar(sent - 250), "00:09.000"],
+            new[] { "Rank", "ChangeRank", "Gametime", "Besttime" }.Select(game.TextOf));
+    }
+
+    [Fact]
+    public void AGarbledReplyEndsInTheFailureDisplay()
+    {
+        using var relay = new Relay();
+        relay.Answer(RequestPaths.UpdateScore, [0xFF, 0xFF, 0xFF]);
+        using var game = Racing(Through(relay), metres: 50);
+        Finish(game);
+
+        Assert.Equal(1, relay.Count(RequestPaths.UpdateScore));
+        Assert.Equal(DataHelper.GetString(TextKey.ResultOffline), game.TextOf("Rank"));
+        game.Tap("Again");
+        game.Until(() => Status == GameStatus.Moving);
+    }
+
+    [Fact]
     public void WithTheServerDownTheTimeIsStillShownAndCountsAsTheBest()
     {
         using var game = Racing();
@@ -120,6 +151,15 @@ public sealed class ResultPanelTests
         game.Tap("PopUpWindowPanel/sure");
         game.Until(() => Stage.Current is null);
     }
+
+    private static GameOptions Through(Relay relay) => new()
+    {
+        Settings = settings =>
+        {
+            relay.Upstream = settings.ServerAddress;
+            return settings with { ServerAddress = relay.Address.ToString() };
+        },
+    };
 
     private static GameDriver Racing(GameOptions? options = null, float metres = 300, Action<GameDriver>? beforeTheRace = null)
     {

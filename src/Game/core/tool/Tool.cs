@@ -82,6 +82,10 @@ public static partial class Tool
 
     private static RunState State => Run.Single<RunState>();
 
+    public static GameTrackType GetGameTrackType() => gameTrackType;
+
+    public static void SetGameTrackType(GameTrackType type) => gameTrackType = type;
+
     /// <summary>Whether that page of the carousel was shown before in this run; from now on it has been.</summary>
     public static bool HasThisPanelShow(GameType gameType) => !State.ShownPages.Add(gameType);
 

@@ -88,6 +88,8 @@ public sealed partial class AlpineSkingRoleManager(AlpineSkingCameraManager Alpi
         AudioManager.Instance.PlaySound(AudioConst.SoundConst.Land);
     }
 
+    public void HideFlagTip() => AlpineSkingMainPanel.Instance?.HideFlagTip();
+
     /// <summary>Cheers and brakes; the cheer opens the result panel.</summary>
     public void Finish()
     {
