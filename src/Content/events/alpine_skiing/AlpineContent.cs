@@ -134,6 +134,7 @@ internal static class AlpineContent
         var box = Hints.Box("Tip", out var hint).At(0, -330);
         var hand = Hints.Hand().At(90, -560);
         var invitation = HeadsUp.GuideInvitation(GameType.AlpineSking, out var start).At(0, -270);
-        return Ui.Screen(new AlpineSkingGuidePanel(hand.Get<GuideHand>(), hint, dim, start)).Holding(dim, box, hand, invitation);
+        var guide = new AlpineSkingGuidePanel { hand = hand.Get<GuideHand>(), hintTxt = hint, bkg = dim, startBtn = start };
+        return Ui.Screen(guide).Holding(dim, box, hand, invitation);
     }
 }

@@ -9,10 +9,14 @@ public abstract class GuidePanel : Panel
     /// </summary>
     protected virtual bool StepsFreezeTime => true;
 
+    protected static GuideManager Guide => GuideManager.Instance;
+
+    protected static GuideState State { get => Guide.State; set => Guide.State = value; }
+
     public override void Show(Action? callback = null)
     {
         base.Show();
-        GuideManager.Instance.CurGuidePanel = this;
+        Guide.CurGuidePanel = this;
     }
 
     /// <summary>The guide has started.</summary>
@@ -30,7 +34,7 @@ public abstract class GuidePanel : Panel
 
         if (isInBackground)
             Time.Scale = 0;
-        else if (!StepsFreezeTime || GuideManager.Instance.State.HasFlag(GuideState.Hide))
+        else if (!StepsFreezeTime || State.HasFlag(GuideState.Hide))
             Time.Scale = 1;
     }
 }

@@ -1,12 +1,4 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 
 /// <summary>Starts the alpine run when the countdown's animations have played.</summary>
-public sealed class AlpineSkingAnimationEvent : CountdownRelay
-{
-    public override void StartGame()
-    {
-        AudioManager.Instance.StopSound(AudioConst.SoundConst.Tricks);
-        AlpineSkingStageManager.Instance.GameStatus = GameStatus.Ready;
-        AlpineSkingStageManager.Instance.SetReadyTime();
-    }
-}
+public sealed class AlpineSkingAnimationEvent : CountdownRelay;

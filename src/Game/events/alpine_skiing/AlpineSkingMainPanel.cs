@@ -26,9 +26,7 @@ public sealed class AlpineSkingMainPanel : SkiingMainPanel
     protected override void Update()
     {
         var stage = AlpineSkingStageManager.Instance;
-        if (stage.GameStatus == GameStatus.Tricking)
-            Tricks(stage.ReadyTime);
-        else if ((stage.IsRacing || stage.GameStatus == GameStatus.GameOver) && Run.Find<AlpineSkingGridMap>() is { } course)
+        if ((stage.IsRacing || stage.GameStatus == GameStatus.GameOver) && Run.Find<AlpineSkingGridMap>() is { } course)
             ShowRace(stage.TotalTime, AlpineSkingRoleManager.Instance.all_distance, course.all_dis);
     }
 }

@@ -2,14 +2,11 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 
 /// <summary>One alpine run, from countdown to finish. Its node is the play area: a press on it turns the skier.</summary>
 public sealed class AlpineSkingStageManager()
-    : SkiingStage(GameType.AlpineSking, nameof(AlpineSkingGridMap)), ISkiingStage, IPressHandler
+    : SkiingStage<GameStatus>(
+        GameType.AlpineSking, nameof(AlpineSkingGridMap), GameStatus.Tricking, GameStatus.Ready, GameStatus.Paused),
+    ISkiingStage, IPressHandler
 {
-    private GameStatus lastGameStatus;
-    private GameStatus recordLastGameStatus;
-
     public static AlpineSkingStageManager Instance => Run.Get<AlpineSkingStageManager>();
-
-    public GameStatus GameStatus { get; set; }
 
     public override bool IsRacing => GameStatus is GameStatus.Moving or GameStatus.Hurted;
 
@@ -21,7 +18,7 @@ public sealed class AlpineSkingStageManager()
 
     private static AlpineSkingRoleManager Skier => AlpineSkingRoleManager.Instance;
 
-    public void StartGame()
+    public override void StartGame()
     {
         GameStatus = GameStatus.Moving;
         Skier.StartMove();
@@ -30,17 +27,10 @@ public sealed class AlpineSkingStageManager()
 
     public void RoleHurted() => GameStatus = GameStatus.Hurted;
 
-    public override void PausedGame()
-    {
-        (recordLastGameStatus, GameStatus) = (GameStatus, GameStatus.Paused);
-        base.PausedGame();
-    }
-
     public override void ContinueGame()
     {
         Time.Scale = 1;
-        if (GameStatus == GameStatus.Paused)
-            GameStatus = recordLastGameStatus;
+        base.ContinueGame();
         if (IsRacing)
             Skier.ContinueGame();
     }
@@ -55,15 +45,12 @@ public sealed class AlpineSkingStageManager()
         AnnounceFinish();
     }
 
-    public override void PlayVedioGameStatus() => (lastGameStatus, GameStatus) = (GameStatus, GameStatus.PlayVedio);
-
-    public override void StopVedioStatus()
+    /// <summary>A fresh course has its flags back, and the clocks start over.</summary>
+    public override void LoadMap(Action callback)
     {
-        if (GameStatus == GameStatus.PlayVedio)
-            GameStatus = lastGameStatus;
+        (ReadyTime, TotalTime) = (CountdownSeconds, 0);
+        base.LoadMap(callback);
     }
-
-    public override void EnterOpeningStatus() => GameStatus = GameStatus.Tricking;
 
     void ISkiingStage.ReachFinish()
     {
@@ -94,13 +81,10 @@ public sealed class AlpineSkingStageManager()
         RegisterAs<AlpineSkingStageManager>();
         base.OnCreate();
         OpenHeadsUp("MainCanvas", nameof(AlpineSkingMainPanel));
-        if (IsVedioGuideOver())
-            StartCountdown();
     }
 
     protected override void Restart()
     {
-        ResetClocks();
         LoadMap(() =>
         {
             if (!IsVedioGuideOver())
@@ -110,12 +94,5 @@ public sealed class AlpineSkingStageManager()
             AlpineSkingMainPanel.Instance?.InitPanel();
         });
         AudioManager.Instance.PlayMusic(AudioConst.MusicConst.Music_AlpineSkiing);
-    }
-
-    protected override void Update()
-    {
-        if (GameStatus == GameStatus.Ready && ReadyTime <= 0)
-            StartGame();
-        RunClocks(isCountingDown: GameStatus == GameStatus.Tricking);
     }
 }

@@ -4,7 +4,7 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
 /// Teaches cross-country skiing: three times the run freezes under a hint, until the player drags right, clicks, and drags left.
 /// In between, the guide's state steers the skier.
 /// </summary>
-public sealed class CrossCountrySkiingGuidePanel(GuideHand hand, Label hintTxt, Node bkg, Button startBtn) : GuidePanel
+public sealed class CrossCountrySkiingGuidePanel : HintGuidePanel
 {
     /// <summary>After the second hint, the box's x becomes its y less this many pixels.</summary>
     public const float HintShift = 300;
@@ -23,43 +23,33 @@ public sealed class CrossCountrySkiingGuidePanel(GuideHand hand, Label hintTxt, 
 
     private int timeCount;
 
-    private static GuideManager Guide => GuideManager.Instance;
-
     private static CrossCountrySkiingStageManager Race => CrossCountrySkiingStageManager.Instance;
-
-    private Node HintBox => hintTxt.Node.Parent!;
-
-    public override void Init()
-    {
-        bkg.IsActive = true;
-        hand.Hide();
-        HintBox.IsActive = false;
-        AudioManager.Instance.StopSound(AudioConst.SoundConst.Tricks);
-    }
 
     public override void End()
     {
         Race.GameStatus = GameStatus.Paused;
         CrossCountrySkiingRoleManager.Instance.HideTrail();
-        CrossCountrySkiingMainPanel.Instance?.ShowRowImageRenderTexture();
+        base.End();
     }
 
-    protected override void OnStart()
+    protected override void OnStartBtn() => Race.GuideStartGame();
+
+    protected override void ShowStep(GuideState step)
     {
-        Guide.StartGuide();
-        startBtn.Clicked += OnStartBtn;
+        base.ShowStep(step);
+        timeCount = 0;
     }
 
     protected override void Update()
     {
         float height = CrossCountrySkiingRoleManager.Instance.Node.Position.Y;
-        switch (Guide.State)
+        switch (State)
         {
             case GuideState.Start when height <= CrossCountrySkiingMap.Instance.guideGo.Position.Y:
                 ShowRight();
                 break;
             case GuideState.One when IsDragged(side: 1):
-                HideHint();
+                HideStep();
                 break;
             case GuideState.One | GuideState.Hide when height <= FlagHintY:
                 ShowText();
@@ -71,7 +61,7 @@ public sealed class CrossCountrySkiingGuidePanel(GuideHand hand, Label hintTxt, 
                 ShowLeft();
                 break;
             case GuideState.Three when IsDragged(side: -1):
-                HideHint();
+                HideStep();
                 StartRoutine(GuideEnd());
                 break;
         }
@@ -83,12 +73,6 @@ public sealed class CrossCountrySkiingGuidePanel(GuideHand hand, Label hintTxt, 
         while (Race.GameStatus != GameStatus.Moving)
             yield return Wait.NextFrame;
         Guide.EndGuide();
-    }
-
-    private void OnStartBtn()
-    {
-        bkg.IsActive = startBtn.Node.IsActive = false;
-        Race.GuideStartGame();
     }
 
     private bool IsDragged(int side)
@@ -105,7 +89,7 @@ public sealed class CrossCountrySkiingGuidePanel(GuideHand hand, Label hintTxt, 
 
     private void HideText()
     {
-        HideHint();
+        HideStep();
         HintBox.Position = HintBox.Position with { X = HintBox.Position.Y - HintShift };
     }
 
@@ -115,20 +99,5 @@ public sealed class CrossCountrySkiingGuidePanel(GuideHand hand, Label hintTxt, 
         hand.Node.LocalPosition = hand.Node.LocalPosition with { X = -side * HandTravel / 2 };
         hand.ShowAndSetPos(HintBox);
         hand.PlayDragAnimation(side * HandTravel, HandSeconds, TweenLoop.Restart, isX: true);
-    }
-
-    private void ShowHint(GuideState step, int key)
-    {
-        (Guide.State, timeCount, Time.Scale) = (step, 0, 0);
-        bkg.IsActive = HintBox.IsActive = true;
-        hintTxt.Text = DataHelper.GetString(key);
-    }
-
-    private void HideHint()
-    {
-        Guide.State |= GuideState.Hide;
-        Time.Scale = 1;
-        bkg.IsActive = HintBox.IsActive = false;
-        hand.HideHand();
     }
 }

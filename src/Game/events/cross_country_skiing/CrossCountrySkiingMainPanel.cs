@@ -20,9 +20,7 @@ public sealed class CrossCountrySkiingMainPanel : SkiingMainPanel
     protected override void Update()
     {
         var race = CrossCountrySkiingStageManager.Instance;
-        if (race.GameStatus == GameStatus.Tricking)
-            Tricks(race.ReadyTime);
-        else if (race.IsRacing || race.GameStatus == GameStatus.GameOver)
+        if (race.IsRacing || race.GameStatus == GameStatus.GameOver)
             ShowRace(race.TotalTime, CrossCountrySkiingRoleManager.Instance.all_distance, CourseLength);
     }
 }

@@ -7,13 +7,12 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
 /// steering.
 /// </summary>
 public sealed class CrossCountrySkiingStageManager()
-    : SkiingStage(GameType.CrossCountrySkiing, nameof(CrossCountrySkiingMap)), ISkiingStage
+    : SkiingStage<GameStatus>(
+        GameType.CrossCountrySkiing, nameof(CrossCountrySkiingMap), GameStatus.Tricking, GameStatus.Ready, GameStatus.Paused),
+    ISkiingStage
 {
     /// <summary>The grid of <see cref="Round"/>, in steps per world unit.</summary>
     private const float m_PixelsPerUnit = 32;
-
-    private GameStatus lastGameStatus;
-    private GameStatus statusBeforePause;
 
     /// <summary>A press that began off the widgets is being held.</summary>
     private bool isTouchDown;
@@ -22,8 +21,6 @@ public sealed class CrossCountrySkiingStageManager()
     private Vector2? lastPoint;
 
     public static CrossCountrySkiingStageManager Instance => Run.Get<CrossCountrySkiingStageManager>();
-
-    public GameStatus GameStatus { get; set; }
 
     public override bool IsRacing => GameStatus is GameStatus.Moving or GameStatus.Hurted;
 
@@ -45,7 +42,7 @@ public sealed class CrossCountrySkiingStageManager()
     public static void CorectPos(Node trans) =>
         trans.Position = trans.Position with { X = Round(trans.Position.X), Y = Round(trans.Position.Y) };
 
-    public void StartGame()
+    public override void StartGame()
     {
         GameStatus = GameStatus.Moving;
         Skier.StartMove();
@@ -61,16 +58,10 @@ public sealed class CrossCountrySkiingStageManager()
 
     public void RoleHurted() => GameStatus = GameStatus.Hurted;
 
-    public override void PausedGame()
-    {
-        (statusBeforePause, GameStatus) = (GameStatus, GameStatus.Paused);
-        base.PausedGame();
-    }
-
     /// <summary>Goes on with the race. A pause spares the player neither the start nor the rest of a recovery.</summary>
     public override void ContinueGame()
     {
-        var interrupted = GameStatus == GameStatus.Paused ? statusBeforePause : GameStatus;
+        var interrupted = GameStatus == GameStatus.Paused ? pausedStatus : GameStatus;
         GameStatus = interrupted is GameStatus.Ready or GameStatus.GameOver ? interrupted
             : Skier.IsRecovering ? GameStatus.Hurted
             : GameStatus.Moving;
@@ -88,16 +79,6 @@ public sealed class CrossCountrySkiingStageManager()
         UIManager.Instance.Show(nameof(AlpineSkingGameOverPanel));
         AnnounceFinish();
     }
-
-    public override void PlayVedioGameStatus() => (lastGameStatus, GameStatus) = (GameStatus, GameStatus.PlayVedio);
-
-    public override void StopVedioStatus()
-    {
-        if (GameStatus == GameStatus.PlayVedio)
-            GameStatus = lastGameStatus;
-    }
-
-    public override void EnterOpeningStatus() => GameStatus = GameStatus.Tricking;
 
     void ISkiingStage.ReachFinish()
     {
@@ -123,32 +104,23 @@ public sealed class CrossCountrySkiingStageManager()
         RegisterAs<CrossCountrySkiingStageManager>();
         base.OnCreate();
         OpenHeadsUp("Canvas", nameof(CrossCountrySkiingMainPanel));
-        if (IsVedioGuideOver())
-            StartCountdown();
     }
 
     protected override void Restart()
     {
         Course.Render();
-        ResetClocks();
-        (isTouchDown, lastPoint) = (false, null);
-        EnterOpeningStatus();
+        (TotalTime, isTouchDown, lastPoint) = (0, false, null);
+        StartCountdown();
         Skier.InitRole();
         HeadsUp?.InitPanel();
-        if (IsVedioGuideOver())
-            PlayCountdownSound();
         AudioManager.Instance.PlayMusic(AudioConst.MusicConst.Music_Snown);
     }
 
     protected override void Update()
     {
-        if (GameStatus == GameStatus.PlayVedio)
-            return;
-
-        if (GameStatus == GameStatus.Ready && ReadyTime <= 0)
-            StartGame();
-        RunClocks(isCountingDown: GameStatus == GameStatus.Tricking);
-        FollowPointer();
+        base.Update();
+        if (GameStatus != GameStatus.PlayVedio)
+            FollowPointer();
     }
 
     private void FollowPointer()

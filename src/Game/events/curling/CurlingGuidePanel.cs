@@ -27,12 +27,6 @@ public sealed partial class CurlingGuidePanel : GuidePanel
     // The stone is held still by its own velocity, not by the time scale.
     protected override bool StepsFreezeTime => false;
 
-    private static GuideState State
-    {
-        get => GuideManager.Instance.State;
-        set => GuideManager.Instance.State = value;
-    }
-
     private static CurlingBoard Board => CurlingBoard.Instance;
 
     private static CurlingBall curBall => CurlingStageManager.Instance.NowBall!;
@@ -44,11 +38,11 @@ public sealed partial class CurlingGuidePanel : GuidePanel
         CurlingMainPanel.Instance.ShowRowImageRenderTexture();
     }
 
-    protected override void OnCreate() => GuideManager.Instance.CurGuidePanel = this;
+    protected override void OnCreate() => Guide.CurGuidePanel = this;
 
     protected override void Update()
     {
-        if (!GuideManager.Instance.isGuideing)
+        if (!Guide.isGuideing)
             return;
 
         switch (State & ~GuideState.Hide)

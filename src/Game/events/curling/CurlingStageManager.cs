@@ -3,7 +3,8 @@ using Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 namespace Karvel.FriscaWinterGames.Game.Scenes.Curling;
 
 /// <summary>One game of curling: the stones are thrown one after another, and their grades add up to the result.</summary>
-public sealed partial class CurlingStageManager() : Stage(GameType.Curling)
+public sealed partial class CurlingStageManager()
+    : Stage<GameStatus>(GameType.Curling, opening: GameStatus.Ready, GameStatus.Ready, GameStatus.Paused)
 {
     public const float MusicVolume = 0.3f;
 
@@ -14,10 +15,6 @@ public sealed partial class CurlingStageManager() : Stage(GameType.Curling)
     private Masked<long> gradeThousandths;
 
     public static CurlingStageManager Instance => Run.Get<CurlingStageManager>();
-
-    public GameStatus GameStatus { get; private set; }
-
-    public GameStatus LastGameStatus { get; private set; }
 
     /// <summary>The total of the thrown stones' grades.</summary>
     public float Grade => gradeThousandths / 1000f;
@@ -40,29 +37,17 @@ public sealed partial class CurlingStageManager() : Stage(GameType.Curling)
 
     private static AudioManager Audio => AudioManager.Instance;
 
-    public override void PausedGame()
+    public override void PauseGameStatus()
     {
-        PauseGameStatus();
-        base.PausedGame();
+        base.PauseGameStatus();
+        DropGesture();
     }
 
-    public override void ContinueGame()
+    public override void PlayVedioGameStatus()
     {
-        if (GameStatus == GameStatus.Paused)
-            GameStatus = LastGameStatus;
+        base.PlayVedioGameStatus();
+        DropGesture();
     }
-
-    public void PauseGameStatus() => Interrupt(GameStatus.Paused);
-
-    public override void PlayVedioGameStatus() => Interrupt(GameStatus.PlayVedio);
-
-    public override void StopVedioStatus()
-    {
-        if (GameStatus == GameStatus.PlayVedio)
-            GameStatus = LastGameStatus;
-    }
-
-    public override void EnterOpeningStatus() => GameStatus = GameStatus.Ready;
 
     /// <summary>Adds the grades up in whole thousandths, so that the total is exactly the sum of the figures shown.</summary>
     public void GenereateGrade()
@@ -135,9 +120,8 @@ public sealed partial class CurlingStageManager() : Stage(GameType.Curling)
         else
             GuideManager.Instance.StartGuide();
 
-        GameStatus = GameStatus.Ready;
-        EndCharge();
-        SmoothEnd();
+        EnterOpeningStatus();
+        DropGesture();
         IsShowTip = false;
         gradeThousandths = 0;
         InitBalls();
@@ -175,10 +159,9 @@ public sealed partial class CurlingStageManager() : Stage(GameType.Curling)
             ForceEnd();
     }
 
-    /// <summary>Stands still; a gesture that was under way is dropped along with its sound.</summary>
-    private void Interrupt(GameStatus status)
+    /// <summary>Ends a charge or a sweep that is under way, along with its sound.</summary>
+    private void DropGesture()
     {
-        (LastGameStatus, GameStatus) = (GameStatus, status);
         EndCharge();
         SmoothEnd();
     }
@@ -195,7 +178,7 @@ public sealed partial class CurlingStageManager() : Stage(GameType.Curling)
         if (GameStatus == GameStatus.Moving)
             GameStatus = next;
         else
-            LastGameStatus = next;
+            pausedStatus = LastGameStatus = next;
 
         CreateBall();
         if (next == GameStatus.Ready)

@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes;
 
-/// <summary>Receives the events of the countdown's animations. Each event decides what the two moments mean for its stage.</summary>
+/// <summary>Receives the events of the countdown's animations. As a rule the ready tip is the last part of the countdown.</summary>
 public abstract class CountdownRelay : Component
 {
     /// <summary>The digits have run out: they give way to the ready tip.</summary>
@@ -11,5 +11,5 @@ public abstract class CountdownRelay : Component
     }
 
     /// <summary>The ready tip's animation has ended.</summary>
-    public abstract void StartGame();
+    public virtual void StartGame() => Stage.Current?.EndTrick();
 }

@@ -18,6 +18,9 @@ public abstract class Stage(GameType type) : Component
 
     public GameType gameType => type;
 
+    /// <summary>Seconds left of the countdown. It only drives the digits; their animation ends the countdown.</summary>
+    public float ReadyTime { get; protected set; } = CountdownSeconds;
+
     /// <summary>Whether the present status may be paused.</summary>
     public abstract bool CanPause { get; }
 
@@ -53,13 +56,18 @@ public abstract class Stage(GameType type) : Component
         Restart();
     }
 
-    /// <summary>Enters the paused status; an override calls this too, which freezes the game under the pause panel.</summary>
+    /// <summary>Enters the paused status and freezes the game under the pause panel.</summary>
     public virtual void PausedGame()
     {
+        PauseGameStatus();
         Time.Scale = 0;
         UIManager.Instance.Show(nameof(AlpineSkingPausePanel));
     }
 
+    /// <summary>Saves the status and enters the paused one, without the pause panel.</summary>
+    public abstract void PauseGameStatus();
+
+    /// <summary>Returns from the paused status to the saved one. Whoever froze the game restores its speed.</summary>
     public abstract void ContinueGame();
 
     /// <summary>Saves the status and stands still under the after-guide overlay.</summary>
@@ -70,6 +78,23 @@ public abstract class Stage(GameType type) : Component
 
     /// <summary>Enters the status in which an attempt begins, without resetting anything.</summary>
     public abstract void EnterOpeningStatus();
+
+    /// <summary>Enters the countdown, with its sound.</summary>
+    public void StartCountdown()
+    {
+        ReadyTime = CountdownSeconds;
+        EnterOpeningStatus();
+        AudioManager.Instance.PlaySound(AudioConst.SoundConst.Tricks, loop: true);
+    }
+
+    /// <summary>The countdown that the player sees has ended.</summary>
+    public virtual void EndTrick()
+    {
+        AudioManager.Instance.StopSound(AudioConst.SoundConst.Tricks);
+        SetReadyTime();
+    }
+
+    public void SetReadyTime() => ReadyTime = 0;
 
     /// <summary>Resets the event for a new attempt, whose energy has been taken.</summary>
     protected abstract void Restart();
@@ -87,8 +112,6 @@ public abstract class Stage(GameType type) : Component
         UIManager.Instance.MainCanvas = Node.FindActive(canvasName);
         UIManager.Instance.Show(panelName);
     }
-
-    protected static void PlayCountdownSound() => AudioManager.Instance.PlaySound(AudioConst.SoundConst.Tricks, loop: true);
 
     /// <summary>Plays the result's fanfare over the music and reports the attempt as completed.</summary>
     protected void AnnounceFinish(string sound = AudioConst.SoundConst.Vectory)

@@ -1,7 +1,7 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.SkiJumping;
 
 /// <summary>One guided jump, which stops for the wind, the start, the take-off and the landing until the player clicks.</summary>
-public sealed class SkiJumpingGuidePanel : GuidePanel
+public sealed class SkiJumpingGuidePanel : HintGuidePanel
 {
     public const string Address = "SkiJumpGuidePanel";
 
@@ -14,20 +14,9 @@ public sealed class SkiJumpingGuidePanel : GuidePanel
     /// <summary>The guide, while it runs.</summary>
     public static SkiJumpingGuidePanel? Running => Guide.isGuideing ? Guide.CurGuidePanel as SkiJumpingGuidePanel : null;
 
-    public required GuideHand hand { get; init; }
-
-    /// <summary>Shown and hidden together with its parent.</summary>
-    public required Label hintTxt { get; init; }
-
-    public required Node bkg { get; init; }
-
-    public required Button startBtn { get; init; }
-
     public required Node wind { get; init; }
 
     public required Node clickStartGame { get; init; }
-
-    private static GuideManager Guide => GuideManager.Instance;
 
     private static SkiJumpingStageManager Stage => SkiJumpingStageManager.Instance;
 
@@ -37,19 +26,8 @@ public sealed class SkiJumpingGuidePanel : GuidePanel
 
     public override void Init()
     {
-        HideHints();
-        bkg.IsActive = true;
-        AudioManager.Instance.StopSound(AudioConst.SoundConst.Tricks);
+        base.Init();
         MainPanel.DisableBtn();
-    }
-
-    public override void End() => MainPanel.ShowRowImageRenderTexture();
-
-    public void OnStartBtn()
-    {
-        startBtn.Node.IsActive = false;
-        Stage.GuideStartGame();
-        ShowWind();
     }
 
     public void ShowWind()
@@ -73,7 +51,7 @@ public sealed class SkiJumpingGuidePanel : GuidePanel
 
     public void HideClickStartGame() => HideStep();
 
-    public void ShowJumpClick() => ShowTapStep(GuideState.One, TextKey.JumpHintTakeOff);
+    public void ShowJumpClick() => ShowTapHint(GuideState.One, TextKey.JumpHintTakeOff);
 
     public void HideJumpClick()
     {
@@ -81,7 +59,7 @@ public sealed class SkiJumpingGuidePanel : GuidePanel
         Jumper.Flight(addForce: true);
     }
 
-    public void ShowDownClick() => ShowTapStep(GuideState.Two, TextKey.JumpHintLand);
+    public void ShowDownClick() => ShowTapHint(GuideState.Two, TextKey.JumpHintLand);
 
     public void HideDownClick()
     {
@@ -91,15 +69,34 @@ public sealed class SkiJumpingGuidePanel : GuidePanel
         Jumper.Land();
     }
 
-    protected override void OnStart()
+    protected override void OnStartBtn()
     {
-        Guide.StartGuide();
-        startBtn.Clicked += OnStartBtn;
+        Stage.GuideStartGame();
+        ShowWind();
+    }
+
+    protected override void ShowStep(GuideState step)
+    {
+        base.ShowStep(step);
+        Stage.GuidePausedGame();
+        timerCount = 0;
+    }
+
+    protected override void HideStep()
+    {
+        base.HideStep();
+        Stage.ContinueGame();
+    }
+
+    protected override void HideHints()
+    {
+        base.HideHints();
+        wind.IsActive = clickStartGame.IsActive = false;
     }
 
     protected override void Update()
     {
-        switch (Guide.State)
+        switch (State)
         {
             // A quick click can press and release the start button in the very frame in which this step appears.
             case GuideState.Three when Input.WasPressed && timerCount > 0:
@@ -117,37 +114,5 @@ public sealed class SkiJumpingGuidePanel : GuidePanel
         }
 
         timerCount++;
-    }
-
-    private void ShowTapStep(GuideState step, int hintKey)
-    {
-        ShowStep(step);
-        hand.Show();
-        hand.PlayClickAnimation(isTimeScale: true);
-        hintTxt.Text = DataHelper.GetString(hintKey);
-        hintTxt.Node.Parent!.IsActive = true;
-    }
-
-    private void ShowStep(GuideState step)
-    {
-        Stage.GuidePausedGame();
-        Guide.State = step;
-        timerCount = 0;
-        HideHints();
-        bkg.IsActive = true;
-    }
-
-    private void HideStep()
-    {
-        Guide.State |= GuideState.Hide;
-        HideHints();
-        Stage.ContinueGame();
-        Time.Scale = 1;
-    }
-
-    private void HideHints()
-    {
-        hand.HideHand();
-        bkg.IsActive = hintTxt.Node.Parent!.IsActive = wind.IsActive = clickStartGame.IsActive = false;
     }
 }

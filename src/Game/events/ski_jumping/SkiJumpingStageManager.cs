@@ -1,18 +1,14 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.SkiJumping;
 
 /// <summary>One ski jump, from the countdown until the jumper has come to rest.</summary>
-public sealed class SkiJumpingStageManager() : Stage(GameType.SkiJumping)
+public sealed class SkiJumpingStageManager()
+    : Stage<GameStatus>(GameType.SkiJumping, GameStatus.Tricking, GameStatus.Ready, GameStatus.Paused)
 {
     private const float RestingSpeedSquared = 1e-10f;
 
-    private GameStatus lastGameStatus;
-
-    /// <summary>The seconds left of the countdown. In <see cref="GameStatus.Ready"/>, 0 asks for the start button.</summary>
-    private float ReadyTime;
-
     public static SkiJumpingStageManager Instance => Run.Get<SkiJumpingStageManager>();
 
-    public GameStatus gameStatus { get; set; }
+    public GameStatus gameStatus { get => GameStatus; set => GameStatus = value; }
 
     public ResultType resultType { get; set; }
 
@@ -21,6 +17,8 @@ public sealed class SkiJumpingStageManager() : Stage(GameType.SkiJumping)
     public override bool IsUnderWay => gameStatus > GameStatus.Tricking;
 
     public override AttemptResult Result => new(Tool.Thousandths(Jumper.allDistance), Tool.Thousandths(Jumper.FallPerfectDis));
+
+    protected override bool OverlayFreezesTime => true;
 
     private static SkiJumpingRoleManager Jumper => SkiJumpingRoleManager.Instance;
 
@@ -39,24 +37,21 @@ public sealed class SkiJumpingStageManager() : Stage(GameType.SkiJumping)
         SkiJumpingGuidePanel.Running?.ShowClickStartGame();
     }
 
-    public void SetReadyTime() => ReadyTime = 0;
-
     public override void PausedGame()
     {
-        Freeze(GameStatus.Paused);
         base.PausedGame();
         Jumper.StopnGllissaderSound();
     }
 
-    public void GuidePausedGame() => Freeze(GameStatus.Paused);
+    public void GuidePausedGame()
+    {
+        PauseGameStatus();
+        Time.Scale = 0;
+    }
 
-    /// <summary>Restores the status; whoever froze the game restores its speed.</summary>
     public override void ContinueGame()
     {
-        if (gameStatus == GameStatus.GameOver)
-            return;
-
-        gameStatus = lastGameStatus;
+        base.ContinueGame();
         Jumper.PlayGlissaderSound();
     }
 
@@ -82,23 +77,6 @@ public sealed class SkiJumpingStageManager() : Stage(GameType.SkiJumping)
         MainPanel?.ccReadyTime_Tip.IsActive = false;
     }
 
-    public override void PlayVedioGameStatus() => Freeze(GameStatus.PlayVedio);
-
-    public override void StopVedioStatus()
-    {
-        if (gameStatus == GameStatus.PlayVedio)
-            (Time.Scale, gameStatus) = (1, lastGameStatus);
-    }
-
-    public override void EnterOpeningStatus() => gameStatus = GameStatus.Tricking;
-
-    /// <summary>Enters the countdown, with its sound.</summary>
-    public void StartCountdown()
-    {
-        EnterOpeningStatus();
-        PlayCountdownSound();
-    }
-
     protected override void Restart()
     {
         Init();
@@ -117,12 +95,10 @@ public sealed class SkiJumpingStageManager() : Stage(GameType.SkiJumping)
 
     protected override void Update()
     {
+        CountDown();
         switch (gameStatus)
         {
-            case GameStatus.Tricking when ReadyTime > 0:
-                ReadyTime -= Time.Delta;
-                MainPanel?.Tricks(ReadyTime);
-                break;
+            // The timer is wound up again so that the start button is shown only once.
             case GameStatus.Ready when ReadyTime <= 0:
                 ShowClickStartBtn();
                 ReadyTime = CountdownSeconds;
@@ -139,11 +115,8 @@ public sealed class SkiJumpingStageManager() : Stage(GameType.SkiJumping)
 
     private void Init()
     {
-        ReadyTime = CountdownSeconds;
         if (IsVedioGuideOver())
             StartCountdown();
         AudioManager.Instance.PlayMusic(AudioConst.MusicConst.Music_DrivingPlatform);
     }
-
-    private void Freeze(GameStatus status) => (lastGameStatus, gameStatus, Time.Scale) = (gameStatus, status, 0);
 }

@@ -1,27 +1,24 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes;
 
-/// <summary>
-/// What the stages of the two skiing events share: the countdown's timer, the race clock and the course object.
-/// </summary>
-/// <param name="courseName">Of the course's template, and of its object in the scene.</param>
-public abstract class SkiingStage(GameType type, string courseName) : Stage(type)
+/// <summary>What the two skiing races share: a start that follows the countdown at once, the race clock and a course to load.</summary>
+/// <param name="courseName">The course's node in the scene, and its template.</param>
+public abstract class SkiingStage<TStatus>(GameType type, string courseName, TStatus opening, TStatus ready, TStatus paused)
+    : Stage<TStatus>(type, opening, ready, paused)
+    where TStatus : struct, Enum
 {
     private Masked<float> totalTime;
     private Node? mapGrid;
 
-    /// <summary>Seconds left of the countdown. It only drives the digits; their animation ends the countdown.</summary>
-    public float ReadyTime { get; private set; } = CountdownSeconds;
-
     /// <summary>The race clock, in seconds.</summary>
-    public float TotalTime => totalTime;
+    public float TotalTime { get => totalTime; protected set => totalTime = value; }
 
-    /// <summary>Whether the clock runs: under way, or recovering from a hit.</summary>
+    /// <summary>The clock runs: the skier is on the way, or recovers from a hit.</summary>
     public abstract bool IsRacing { get; }
 
-    public void SetReadyTime() => ReadyTime = 0;
+    public abstract void StartGame();
 
-    /// <summary>Replaces the course with a fresh copy, which brings the flags back.</summary>
-    public void LoadMap(Action callback)
+    /// <summary>Replaces the course with a fresh copy.</summary>
+    public virtual void LoadMap(Action callback)
     {
         mapGrid?.Destroy();
         Assets.Instantiate(courseName, Node.FindActive("map"), course =>
@@ -38,22 +35,16 @@ public abstract class SkiingStage(GameType type, string courseName) : Stage(type
     {
         base.OnCreate();
         mapGrid = Node.FindActive(courseName);
+        if (IsVedioGuideOver())
+            StartCountdown();
     }
 
-    protected void ResetClocks() => (ReadyTime, totalTime) = (CountdownSeconds, 0);
-
-    /// <summary>Adds this frame to whichever clock is running.</summary>
-    protected void RunClocks(bool isCountingDown)
+    protected override void Update()
     {
-        if (isCountingDown && ReadyTime > 0)
-            ReadyTime -= Time.Delta;
+        CountDown();
+        if (IsReady && ReadyTime <= 0)
+            StartGame();
         if (IsRacing)
             totalTime += Time.Delta;
-    }
-
-    protected void StartCountdown()
-    {
-        EnterOpeningStatus();
-        PlayCountdownSound();
     }
 }

@@ -6,7 +6,6 @@ public sealed class SpeedSkatingAnimationEvent : CountdownRelay
     public override void EndTricking()
     {
         base.EndTricking();
-        AudioManager.Instance.StopSound(AudioConst.SoundConst.Tricks);
         SpeedSkatingStageManager.Instance.EndTrick();
     }
 

@@ -70,9 +70,7 @@ public sealed partial class SpeedSkatingMainPanel : HeadsUpPanel
 
     protected override void Update()
     {
-        if (Stage.GameStatus == GameStatus.Tricking)
-            Tricks(Stage.ReadyTime);
-        else if (Stage.IsRacing || Stage.GameStatus == GameStatus.GameOver)
+        if (Stage.IsRacing || Stage.GameStatus == GameStatus.GameOver)
             RefreshFigures();
 
         if (Input.WasReleased && Stage.GameStatus is GameStatus.Moving or GameStatus.TooFast)

@@ -4,7 +4,7 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
 /// <param name="progressUpCurve">What a tap adds to the meter, by the meter's value.</param>
 /// <param name="progressDownCurve">What drains from the meter in a second, by the meter's value.</param>
 public sealed partial class SpeedSkatingStageManager(Curve progressUpCurve, Curve progressDownCurve)
-    : Stage(GameType.SpeedSkating)
+    : Stage<GameStatus>(GameType.SpeedSkating, GameStatus.Tricking, GameStatus.Ready, GameStatus.Paused)
 {
     private const int MostTapsInAWindow = 14;
     private const float TapWindowSeconds = 1;

@@ -20,11 +20,10 @@ public sealed partial class SpeedSkatingStageManager : IPressHandler
     private long? PointUpTIme;
     private long? TrickEndTime;
 
-    /// <summary>The countdown that the player sees has ended; the release is timed from now.</summary>
-    public void EndTrick()
+    /// <summary>The release is timed from now. While it is awaited, <see cref="Stage.ReadyTime"/> runs on below zero.</summary>
+    public override void EndTrick()
     {
-        GameStatus = GameStatus.Ready;
-        ReadyTime = 0;
+        base.EndTrick();
         TrickEndTime = Device.UnixMilliseconds;
     }
 
@@ -102,7 +101,6 @@ public sealed partial class SpeedSkatingStageManager : IPressHandler
 
     private void ResetStart()
     {
-        ReadyTime = CountdownSeconds;
         isAlreadyClickUp = IsPointDown = false;
         PointDownTIme = PointUpTIme = TrickEndTime = null;
     }

@@ -3,15 +3,7 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
 /// <summary>One speed skating attempt: a rated start, then a race against the clock that taps on a circle drive.</summary>
 public sealed partial class SpeedSkatingStageManager
 {
-    private GameStatus LastGameStatus;
-    private GameStatus pausedStatus = GameStatus.None;
-
     public static SpeedSkatingStageManager Instance => Run.Get<SpeedSkatingStageManager>();
-
-    public GameStatus GameStatus { get; set; }
-
-    /// <summary>Seconds until the countdown ends; after that, minus the seconds since.</summary>
-    public float ReadyTime { get; private set; }
 
     /// <summary>The race clock, in seconds.</summary>
     public Masked<float> TotalTime { get; private set; }
@@ -25,44 +17,21 @@ public sealed partial class SpeedSkatingStageManager
 
     public override AttemptResult Result => AttemptResult.OfRace(TotalTime);
 
+    protected override bool OverlayFreezesTime => true;
+
     private static SpeedSkatingRoleManager Skater => SpeedSkatingRoleManager.Instance;
 
     private static SpeedSkatingMainPanel? MainPanel => SpeedSkatingMainPanel.Instance;
 
     /// <summary>Holds the race still without the pause panel.</summary>
-    public void GuidePausedGame() => (pausedStatus, GameStatus) = (GameStatus, GameStatus.Paused);
-
-    public override void PausedGame()
-    {
-        GuidePausedGame();
-        base.PausedGame();
-    }
+    public void GuidePausedGame() => PauseGameStatus();
 
     public override void ContinueGame()
     {
-        if (GameStatus != GameStatus.Paused)
-            return;
-
-        (GameStatus, pausedStatus) = (pausedStatus, GameStatus.None);
+        base.ContinueGame();
         if (GameStatus == GameStatus.Moving)
             Skater.StartMove();
     }
-
-    public override void PlayVedioGameStatus()
-    {
-        (LastGameStatus, GameStatus) = (GameStatus, GameStatus.PlayVedio);
-        Time.Scale = 0;
-    }
-
-    public override void StopVedioStatus()
-    {
-        if (GameStatus != GameStatus.PlayVedio)
-            return;
-        GameStatus = LastGameStatus;
-        Time.Scale = 1;
-    }
-
-    public override void EnterOpeningStatus() => GameStatus = GameStatus.Tricking;
 
     /// <summary>The stumble has ended before the finish.</summary>
     public void FinishHurted()
@@ -102,9 +71,8 @@ public sealed partial class SpeedSkatingStageManager
 
     protected override void Update()
     {
-        if (GameStatus == GameStatus.Tricking && ReadyTime > 0)
-            ReadyTime -= Time.Delta;
-        else if (GameStatus == GameStatus.Ready)
+        CountDown();
+        if (IsReady)
             AwaitRelease();
 
         if (IsRacing && !Skater.reachedFinal)
@@ -119,11 +87,7 @@ public sealed partial class SpeedSkatingStageManager
         ResetStart();
         ResetProgressParams();
         if (IsVedioGuideOver())
-        {
-            EnterOpeningStatus();
-            PlayCountdownSound();
-        }
-
+            StartCountdown();
         AudioManager.Instance.PlayMusic(AudioConst.MusicConst.Music_Ice);
     }
 }

@@ -42,12 +42,6 @@ public sealed class SpeedStatingGuidePanel : GuidePanel
 
     protected override bool StepsFreezeTime => false;
 
-    private static GuideState State
-    {
-        get => GuideManager.Instance.State;
-        set => GuideManager.Instance.State = value;
-    }
-
     private static SpeedSkatingStageManager Stage => SpeedSkatingStageManager.Instance;
 
     private static SpeedSkatingRoleManager Skater => SpeedSkatingRoleManager.Instance;
@@ -97,7 +91,7 @@ public sealed class SpeedStatingGuidePanel : GuidePanel
 
     protected override void OnStart()
     {
-        GuideManager.Instance.StartGuide();
+        Guide.StartGuide();
         startBtn.Clicked += OnStartBtn;
         goTxt.IsActive = false;
     }
