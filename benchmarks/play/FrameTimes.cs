@@ -2,6 +2,7 @@ using System.Numerics;
 using Karvel.FriscaWinterGames.Engine;
 using Karvel.FriscaWinterGames.Game;
 using Karvel.FriscaWinterGames.Game.Scenes;
+using Karvel.FriscaWinterGames.Game.Scenes.Main;
 using Karvel.FriscaWinterGames.Headless;
 
 namespace Karvel.FriscaWinterGames.Benchmarks.Play;
@@ -20,42 +21,57 @@ internal sealed class FrameTimes : IBenchmark
     private static IEnumerable<Figure> Measure()
     {
         using var game = new MeasuredGame();
-        foreach (var figure in Sample(game, "home", frame => Browse(game.Driver, frame)))
+        foreach (var figure in Times("home", Sample(game, frame => Browse(game.Driver, frame))))
             yield return figure;
 
         foreach (var gameType in MeasuredGame.Events)
         {
-            game.Enter(gameType);
-            game.Driver.Until(() => Stage.Current!.IsUnderWay || game.Driver.IsShown("ClickToStartBtn"));
-            var skier = new AlpinePlayer(game.Driver);
-            Action<int> play = gameType == GameType.AlpineSking ? _ => skier.Steer() : frame => Play(game.Driver, gameType, frame);
-            foreach (var figure in Sample(game, gameType.ToString(), play))
+            var (frames, fullCollections) = Attempt(game, gameType);
+            foreach (var figure in Times(gameType.ToString(), frames))
                 yield return figure;
-            Time.Scale = 1;
-            Stage.Leave();
+            yield return new Figure($"{gameType}: full collections", fullCollections, 0, "");
+
+            // The first attempt of a run also paints each of the athlete's poses, once; that is not a cost of every frame.
+            double bytes = Attempt(game, gameType).Frames.Average(frame => frame.Bytes);
+            yield return new Figure($"{gameType}: bytes per frame, 2nd attempt", bytes / 1024, 2, "KB");
         }
     }
 
-    private static IEnumerable<Figure> Sample(MeasuredGame game, string name, Action<int> act)
+    private static (List<FrameCost> Frames, int FullCollections) Attempt(MeasuredGame game, GameType gameType)
     {
-        List<(TimeSpan Whole, TimeSpan Update, long Bytes)> frames = new(MostFrames);
-        int fullCollections = GC.CollectionCount(2);
+        var driver = game.Driver;
+        game.Enter(gameType);
+        driver.Until(() => Stage.Current!.IsUnderWay || driver.IsShown("ClickToStartBtn"));
+
+        var skier = new AlpinePlayer(driver);
+        int collections = GC.CollectionCount(2);
+        var frames = Sample(game, gameType == GameType.AlpineSking ? _ => skier.Steer() : frame => Play(driver, gameType, frame));
+        collections = GC.CollectionCount(2) - collections;
+
+        driver.Release();
+        driver.Until(() => !TipsPanel.Instance!.IsShowLoad);
+        Stage.Leave();
+        return (frames, collections);
+    }
+
+    private static List<FrameCost> Sample(MeasuredGame game, Action<int> act)
+    {
+        List<FrameCost> frames = new(MostFrames);
         while (frames.Count < MostFrames && (frames.Count % 30 != 0 || !game.Driver.IsShown("Again")))
         {
             act(frames.Count);
             frames.Add(game.Frame());
         }
 
-        fullCollections = GC.CollectionCount(2) - fullCollections;
-        var whole = frames.ConvertAll(frame => frame.Whole);
-        yield return Figure.Median($"{name}: update and draw", whole, TimeSpan.FromMilliseconds(4));
-        yield return Figure.P99($"{name}: update and draw", whole, TimeSpan.FromMilliseconds(8));
-        yield return Figure.Median($"{name}: update", frames.ConvertAll(frame => frame.Update), TimeSpan.FromMilliseconds(0.3));
-        if (Stage.Current is null)
-            yield break;
-        yield return new Figure($"{name}: allocation per frame", frames.Average(frame => frame.Bytes) / 1024, 2, "KB");
-        yield return new Figure($"{name}: full collections", fullCollections, 0, "");
+        return frames;
     }
+
+    private static Figure[] Times(string name, List<FrameCost> frames) =>
+    [
+        Figure.Median($"{name}: update and draw", frames.ConvertAll(frame => frame.Whole), TimeSpan.FromMilliseconds(4)),
+        Figure.P99($"{name}: update and draw", frames.ConvertAll(frame => frame.Whole), TimeSpan.FromMilliseconds(8)),
+        Figure.Median($"{name}: update", frames.ConvertAll(frame => frame.Update), TimeSpan.FromMilliseconds(0.3)),
+    ];
 
     /// <summary>Swipes to the next page and scrolls it, by turns.</summary>
     private static void Browse(GameDriver game, int frame) =>

@@ -1,10 +1,13 @@
 using System.Diagnostics;
 using Karvel.FriscaWinterGames.Game;
+using Karvel.FriscaWinterGames.Game.BaseTool;
 using Karvel.FriscaWinterGames.Game.Utilities;
 using Karvel.FriscaWinterGames.Headless;
 using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Benchmarks.Play;
+
+internal readonly record struct FrameCost(TimeSpan Whole, TimeSpan Update, long Bytes);
 
 /// <summary>A headless game, past its guides, that draws every frame on the CPU at 540×960 and times it.</summary>
 internal sealed class MeasuredGame : IDisposable
@@ -42,16 +45,16 @@ internal sealed class MeasuredGame : IDisposable
     public static void Refill()
     {
         ObscuredValueManager.Instance.Body = ObscuredValueManager.Instance.MaxBody;
-        Game.BaseTool.Tool.TvProbobility = 0;
+        Tool.TvProbobility = 0;
     }
 
-    public (TimeSpan Whole, TimeSpan Update, long Bytes) Frame()
+    public FrameCost Frame()
     {
         Driver.World.WaitForPendingWork();
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         Driver.Step();
         var whole = Stopwatch.GetElapsedTime(start);
-        return (whole, whole - drawing, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        return new FrameCost(whole, whole - drawing, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     public void Dispose()
