@@ -8,9 +8,6 @@ internal static class BoardArt
 
     private const float RowHeight = ScrollViewBase.RowPitch;
 
-    /// <summary>Behind the column titles and every second row.</summary>
-    public static readonly SKColor Stripe = new(0xFFEDF5FD);
-
     /// <summary>The dark foot of an event's card.</summary>
     public static Sprite Footer => Painted("footer", BoardCard.Width, BoardCard.FooterHeight, canvas =>
     {

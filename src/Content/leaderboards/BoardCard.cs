@@ -32,7 +32,7 @@ internal static class BoardCard
     }
 
     /// <summary>The titles of the rank and country columns, and those given.</summary>
-    public static Node Titles(params Node[] others) => Ui.Box("ColumnTitles", BoardArt.Stripe, corner: 0)
+    public static Node Titles(params Node[] others) => Ui.Box("ColumnTitles", Palette.Frost, corner: 0)
         .Pinned(Anchor.Top, 0, -Ui.HeaderHeight, Width, TitlesHeight)
         .Holding(BoardColumn.Rank.Title("RankTitle", TextKey.ColumnRank))
         .Holding(BoardColumn.Flag.Title("ProvinceText", TextKey.ColumnCountry))
@@ -79,7 +79,7 @@ internal static class BoardCard
             Ui.Row("Facts", 22, facts).Placed(Anchor.Bottom, 0, 110, 0, 0));
 
     /// <summary>A tile with a symbol above a few words.</summary>
-    public static Node Fact(Node symbol, string text) => Ui.Box("Fact", BoardArt.Stripe).Sized(292, 196).Holding(
+    public static Node Fact(Node symbol, string text) => Ui.Box("Fact", Palette.Frost).Sized(292, 196).Holding(
         symbol.At(0, 32),
         Ui.Heading("Text", text, Ui.SmallSize).Placed(Anchor.Bottom, 0, 46, 276, 48));
 

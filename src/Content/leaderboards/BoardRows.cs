@@ -12,7 +12,7 @@ internal static class BoardRows
         .Placed(Anchor.TopLeft, BoardCard.Width / 2, 0, BoardCard.Width, ScrollViewBase.RowPitch)
         .Where(node => node.Rect.Pivot = Anchor.Top)
         .Holding(
-            Ui.Box("mask", BoardArt.Stripe, corner: 0).Stretched(),
+            Ui.Box("mask", Palette.Frost, corner: 0).Stretched(),
             Ui.Picture("TopBGImageGold", BoardArt.Place(Palette.Gold, new SKColor(0xFFD98E0B))),
             Ui.Picture("TopBGImageSliver", BoardArt.Place(Palette.Silver, new SKColor(0xFF7187A5))),
             Ui.Picture("TopBGImageCu", BoardArt.Place(Palette.Bronze, new SKColor(0xFFA75C2B))),

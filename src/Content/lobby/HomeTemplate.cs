@@ -63,7 +63,9 @@ internal static class HomeTemplate
     private static Node SwipeHint() => Ui.Box("ScrollTip", Palette.Night.WithAlpha(225), corner: 40)
         .Placed(Anchor.Top, 0, -HintMiddle, 760, 76).Inactive().Holding(
             new Node("Left").Placed(Anchor.Left, 40, 0, 0, 0).Holding(Chevron("LeftImage").Where(PointLeft)),
-            Ui.Row("Advice", 14, Ui.Icon("swipe", 56), Ui.Heading("Text", Text(TextKey.SwipeHint), 36, Palette.White).Snug()),
+            Ui.Row("Advice", 14,
+                Ui.Icon("swipe", 56),
+                Ui.Heading("Text", DataHelper.GetString(TextKey.SwipeHint), 36, Palette.White).Snug()),
             new Node("Right").Placed(Anchor.Right, -40, 0, 0, 0).Holding(Chevron("RightImage")));
 
     private static Node Chevron(string name) => Ui.Picture(name, Art.Icon("chevron"), Palette.Gold).Sized(52, 52);
@@ -97,6 +99,4 @@ internal static class HomeTemplate
                 Ui.Figure("ShareTextNum", Ui.SmallSize, Palette.White).Snug()));
 
     private static Node Symbol(string name, string picture, float size) => Ui.Picture(name, Art.Named(picture)).Sized(size, size);
-
-    private static string Text(int key) => DataHelper.GetString(key);
 }

@@ -10,8 +10,6 @@ internal static class LobbyDialogs
     /// <summary>From a card's lower edge to the middle of its buttons.</summary>
     private const float ButtonsMiddle = 116;
 
-    private static readonly SKColor Tinted = new(0xFFEDF5FD);
-
     /// <summary>The first thing that a new player sees, so it hides the panel that already waits beneath it.</summary>
     public static Node Privacy() => Ui.Screen(new PrivacyInfoPanel()).Holding(
         LobbyContent.Scenic(),
@@ -26,10 +24,10 @@ internal static class LobbyDialogs
     public static Node Energy() => Dialog(new EnergyNotEnoughPanel(), "", 1060,
         Prize("energy"),
         Ui.Paragraph("Offer", Text(TextKey.EnergyOffer)).Below(470, 64),
-        Ui.Box("BodyRecover", Tinted).Below(560, 230).Holding(
+        Ui.Box("BodyRecover", Palette.Frost).Below(560, 230).Holding(
             Countdown("CountDown1", TextKey.NextEnergyIn).At(0, 50),
             Countdown("CountDown2", TextKey.FullEnergyIn).At(0, -50)),
-        Ui.Box("BodyFull", Tinted).Below(560, 230).Holding(
+        Ui.Box("BodyFull", Palette.Frost).Below(560, 230).Holding(
             Ui.Row("Notice", 16, Ui.Icon("check", 60, Palette.Better),
                 Ui.Heading("Text", Text(TextKey.EnergyIsFull), 44).Snug())),
         Ui.SideButton("cancel", TextKey.NotNow).Placed(Anchor.Bottom, -254, ButtonsMiddle, 300, Ui.ButtonHeight),
@@ -41,7 +39,7 @@ internal static class LobbyDialogs
         new Node("BodyRecover").Stretched().Holding(
             Prize("vote"),
             Ui.Paragraph("Purpose", Text(TextKey.VotePurpose)).Below(470, 130),
-            Ui.Box("Balance", Tinted).Below(626, 120).Holding(
+            Ui.Box("Balance", Palette.Frost).Below(626, 120).Holding(
                 Ui.Heading("infoTxt", "", 48, Palette.Mountain).Stretched(24, 0, 24, 0)),
             Ui.MainButton("surelBtn", TextKey.Vote).Placed(Anchor.Bottom, 0, ButtonsMiddle, 680, Ui.ButtonHeight)
                 .Where(button => button.Children[^1].Name = "sureText")
@@ -50,10 +48,8 @@ internal static class LobbyDialogs
     public static Node Contact() => Dialog(new ContactPanel(), Text(TextKey.ContactUs), 760,
         Ui.CloseButton("back"),
         Ui.Paragraph("Invitation", Text(TextKey.ContactInvitation), color: Palette.Slate).Below(170, 110),
-        Ui.Pressable("QQ", Tinted, Palette.SnowShade, Ui.Corner).Below(300, 196)
-            .Holding(ContactEntry("QQ", "group", TextKey.PlayersGroup))
-            .Holding(Ui.Icon("chevron", 56, Palette.Action).Placed(Anchor.Right, -56, 0, 56, 56)),
-        new Node("Email").Below(520, 184).Holding(ContactEntry("Email", "mail", TextKey.SupportMail)));
+        GroupTile().Below(300, 196).Holding(ContactEntry("QQ", "group", TextKey.PlayersGroup)),
+        Ui.Box("Email", Palette.Frost).Below(516, 196).Holding(ContactEntry("Email", "mail", TextKey.SupportMail)));
 
     public static Node RankDetail() => Dialog(new RankDetailPanel(), Text(TextKey.HowItWorks), 1360,
         Rule("vote", TextKey.RuleVotesTitle, TextKey.RuleVotes).Below(176, 290),
@@ -69,7 +65,7 @@ internal static class LobbyDialogs
 
     /// <summary>What the dialog's button gives: a large symbol in a halo, with the amount "num" beside it.</summary>
     private static Node Prize(string symbol) => new Node("Prize").Below(180, 270).Holding(
-        Ui.Box("Halo", Tinted, corner: 135).Sized(270, 270),
+        Ui.Box("Halo", Palette.Frost, corner: 135).Sized(270, 270),
         Ui.Box("Disc", Palette.Ice, corner: 110).Sized(220, 220),
         Ui.Picture("icon", Art.Named(symbol)).Sized(190, 190),
         Ui.Outlined("num", "", 84, Palette.Gold).Sized(220, 110).At(170, -76));
@@ -79,6 +75,12 @@ internal static class LobbyDialogs
         Ui.Text("Caption", captionKey).Aligned(Anchor.Left).Stretched(72, 0, 330, 0),
         Ui.Figure(name, 48, Palette.Mountain).Aligned(Anchor.Right).Pinned(Anchor.Right, 0, 0, 320, 80));
 
+    /// <summary>A button only when there is an invitation for it to open.</summary>
+    private static Node GroupTile() => BuildSettings.Current.GroupInvitation.Length == 0
+        ? Ui.Box("QQ", Palette.Frost)
+        : Ui.Pressable("QQ", Palette.Frost, Palette.SnowShade, Ui.Corner)
+            .Holding(Ui.Picture("Arrow", Art.Icon("chevron"), Palette.Action).Placed(Anchor.Right, -56, 0, 56, 56));
+
     private static Node[] ContactEntry(string name, string icon, int captionKey) =>
     [
         Ui.Box(name + "Image", Palette.Mountain, corner: 56).Placed(Anchor.Left, 88, 4, 112, 112).Holding(Ui.Icon(icon, 68)),
@@ -86,7 +88,7 @@ internal static class LobbyDialogs
         Ui.Heading(name + "Num", "", 42).Aligned(Anchor.Left).Pinned(Anchor.Left, 172, -22, 550, 60),
     ];
 
-    private static Node Rule(string symbol, int titleKey, int textKey) => Ui.Box("Rule", Tinted).Holding(
+    private static Node Rule(string symbol, int titleKey, int textKey) => Ui.Box("Rule", Palette.Frost).Holding(
         Ui.Picture("Symbol", Art.Named(symbol)).Pinned(Anchor.TopLeft, 24, -18, 80, 80),
         Ui.Heading("Heading", Text(titleKey), 46, Palette.Mountain).Aligned(Anchor.Left)
             .Pinned(Anchor.TopLeft, 120, -24, 640, 68),

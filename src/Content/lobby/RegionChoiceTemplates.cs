@@ -46,7 +46,7 @@ internal static class RegionChoiceTemplates
             .Holding(Mark("Tick", Palette.Action).Holding(Ui.Icon("check", 44)));
         return new Node(name).Pinned(Anchor.Top, 0, 0, RowWidth, ScrollViewBase.RowPitch)
             .With(new ChoiceMark(selectable, selected))
-            .Holding(Ui.Box("Mask", new SKColor(0xFFEDF5FD)).Stretched(0, 4, 0, 4), selectable, selected)
+            .Holding(Ui.Box("Mask", Palette.Frost).Stretched(0, 4, 0, 4), selectable, selected)
             .Holding(content)
             .Holding(new Node("choosebtn").Stretched().With(new TouchArea()));
     }

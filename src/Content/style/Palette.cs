@@ -26,6 +26,9 @@ public static class Palette
     /// <summary>Secondary text on white.</summary>
     public static readonly SKColor Slate = new(0xFF56709A);
 
+    /// <summary>Tiles and stripes on a white card.</summary>
+    public static readonly SKColor Frost = new(0xFFEDF5FD);
+
     /// <summary>Every shadow; it falls to the lower right.</summary>
     public static readonly SKColor Shadow = new(0x382563B0);
 }

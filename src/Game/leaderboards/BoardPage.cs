@@ -7,7 +7,7 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 public abstract class BoardPage : ScrollViewBase
 {
     /// <summary>Places between the starts of two requests.</summary>
-    protected const int PullStep = 20;
+    public const int PullStep = 20;
 
     private PageData? data;
 
@@ -31,13 +31,17 @@ public abstract class BoardPage : ScrollViewBase
     /// <summary>Must come before <see cref="ScrollViewBase.Show"/>.</summary>
     public void SetData(PageData pageData) => data = pageData;
 
-    public void Clear() => data = null;
+    public override void Clear()
+    {
+        base.Clear();
+        data = null;
+    }
 
     public override void SetCurentPage(bool up)
     {
         int last = ItemBaseList[^1].index;
         if (!up && last % PullStep == 1 && last < BoardLength)
-            PullPage(startRank: last - 1, CatchUp);
+            PullPage(startRank: last - 1, lowerAct);
     }
 
     public override void ShowNoDataTips(bool show)
@@ -61,7 +65,7 @@ public abstract class BoardPage : ScrollViewBase
     protected static void OpenHomeScreen()
     {
         TipsPanel.Instance?.ShowLoad(false);
-        TotalListPanel.Instace?.canOperate = true;
+        TotalListPanel.Instace?.SetCanOperate(true);
     }
 
     /// <summary>Asks for the entries after the first <paramref name="startRank"/>. A failure leaves the list as it is.</summary>

@@ -5,9 +5,9 @@ public sealed class CountryBadge(Image flag, Label name) : Component
 {
     private CountryType? shown;
 
-    /// <summary>The localised name; an id that the table lacks gets the name in its first row.</summary>
+    /// <summary>The localised name; an id that the table lacks reads as "Other".</summary>
     public static string NameOf(CountryType country) =>
-        DataHelper.GetString(Math.Max(0, (BG_Nation.Of((int)country) ?? BG_Nation.GetEntity(0)).f_nationid));
+        DataHelper.GetString(Math.Max(0, (BG_Nation.Of((int)country) ?? BG_Nation.Of((int)CountryType.Ot)!).f_nationid));
 
     public void ShowPlayersCountry()
     {

@@ -32,8 +32,8 @@ public sealed class MainScene : BaseScene
         {
             Announce();
             var server = HTTPManager.Instance;
-            if (server.sCLeaderboardRanksProvinceDict.Count >= TotalListPanel.RowsPerPage)
-                server.GetProvinceRank(TotalListPanel.RowsPerPage, null, null, isIntime: false);
+            if (server.sCLeaderboardRanksProvinceDict.Count >= BoardPage.PullStep)
+                server.GetProvinceRank(BoardPage.PullStep, null, null, isIntime: false);
         }
     }
 

@@ -202,7 +202,7 @@ public sealed class EventBoardTests(FilledBoards boards) : IDisposable
         var rows = game.VisibleRows();
         Assert.Equal([1, 2, 3, 4, 6], rows.Select(row => row.Rank));
         Assert.Equal(nicknames, rows[..4].Select(row => row.Read("PlayerNameText")));
-        Assert.Equal("4:39:37.217", rows[0].Read("TotalTimeText"));
+        Assert.Equal(("Other", "4:39:37.217"), (rows[0].Read("name"), rows[0].Read("TotalTimeText")));
         foreach (var label in rows.SelectMany(row => row.SelfAndDescendants()).Select(node => node.Find<Label>()).OfType<Label>())
             Assert.True((label.TextSize - label.Node.Rect.Size) is { X: < 1, Y: < 1 }, $"{label.Node}");
 

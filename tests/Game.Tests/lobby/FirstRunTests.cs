@@ -58,6 +58,12 @@ public class FirstRunTests
         Assert.False(game.IsShown("PrivacyInfoBtn"));
     }
 
+    [Theory]
+    [InlineData(@"One\nTwo\r\", "One\nTwo\n\\")]
+    [InlineData(@"a\n", "")]
+    public void EscapesInTheTermsBecomeLineBreaks(string text, string expected) =>
+        Assert.Equal(expected, PrivacyInfoPanel.GetString(text));
+
     [Fact]
     public void WithTheServerDownTheLobbyOpensSaysSoAndStartsEvents()
     {

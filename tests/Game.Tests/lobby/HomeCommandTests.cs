@@ -27,7 +27,7 @@ public class HomeCommandTests
         Assert.False(game.IsShown("LoadingPanel"));
         game.ReachHome();
         Assert.Null(Stage.Current);
-        Assert.Equal(("Speed Skating", "0/30"), (game.TextOf("nameRankText"), game.TextOf("enegynum")));
+        Assert.Equal(("Speed Skating", "0/60"), (game.TextOf("nameRankText"), game.TextOf("enegynum")));
         var shown = Assert.Single(game.Find("TotalListPanel/Content").Children, page => page.IsActive);
         Assert.Equal(Event, shown.Get<BoardPage>().PageGameType);
         Assert.False(game.IsShown("ScrollTip"));
@@ -42,6 +42,37 @@ public class HomeCommandTests
             ObscuredValueManager.Instance.Body = 0;
             Stage.Current!.ReStartGame(isGuideEnd: false);
         }
+    }
+
+    [Fact]
+    public void TheReturnFromCurlingDoesNotRestartThePullThatItsPageWaitsFor()
+    {
+        using var game = new GameDriver();
+        game.EnterEvent(GameType.Curling);
+        game.Until(() => TotalListPanel.Instace is null);
+        Stage.Leave();
+        game.Until(() => TotalListPanel.Instace is not null && Tool.HasFirstProvinceDataPull);
+
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Until(() => !Tool.HasFirstProvinceDataPull || !TotalListPanel.Instace!.CantOperat());
+
+        Assert.True(Tool.HasFirstProvinceDataPull);
+    }
+
+    [Theory]
+    [InlineData("https://chat.example/frisca", 1)]
+    [InlineData("", 0)]
+    public void TheGroupIsAButtonOnlyWhenThereIsAnInvitation(string invitation, int opened)
+    {
+        using var game = new GameDriver(new GameOptions { Settings = it => it with { GroupInvitation = invitation } });
+        game.ReachHome();
+        game.Tap("ConnectBtn");
+        game.Reach("back");
+        game.Wait(0.3f);
+
+        game.Tap(game.Find("QQ").Rect.ScreenArea.Center);
+
+        Assert.Equal((opened, opened > 0), (game.Host.OpenedUrls.Count, game.IsShown("QQ/Arrow")));
     }
 
     [Fact]

@@ -25,21 +25,21 @@ public class RewardTests
         game.Tap("StartGameBtn");
         game.Until(() => game.Shows("00:02:57"));
         game.Picture("lobby-energy");
-        Assert.Equal(("Not enough energy", "01:29:57"), (game.TextOf("TipsTittle"), game.TextOf("CountDown2")));
+        Assert.Equal(("Not enough energy", "02:59:57"), (game.TextOf("TipsTittle"), game.TextOf("CountDown2")));
         Assert.Equal(GameType.Default, SceneManager.Instance.curentGameType);
 
         game.Tap("sure");
         WatchVideo(game);
-        Assert.Equal(("5/30", 1), (game.TextOf("enegynum"), Time.Scale));
+        Assert.Equal(("5/60", 1), (game.TextOf("enegynum"), Time.Scale));
         Assert.Null(EnergyNotEnoughPanel.Instance);
 
-        Energy = 28;
+        Energy = 58;
         game.Tap("AddEnegy");
         game.Reach("sure");
         Assert.Equal("Get more energy", game.TextOf("TipsTittle"));
         game.Tap("sure");
         WatchVideo(game);
-        Assert.Equal("30/30", game.TextOf("enegynum"));
+        Assert.Equal("60/60", game.TextOf("enegynum"));
 
         Energy = 1;
         game.Tap("StartGameBtn");
@@ -55,11 +55,11 @@ public class RewardTests
         game.Tap("AddEnegy");
         game.Reach("cancel");
         PassRefillPeriod();
-        Assert.Equal("11/30", game.TextOf("enegynum"));
+        Assert.Equal("11/60", game.TextOf("enegynum"));
 
         game.StopServer();
         PassRefillPeriod();
-        Assert.Equal(("11/30", "No connection"), (game.TextOf("enegynum"), game.TextOf("CountDown1")));
+        Assert.Equal(("11/60", "No connection"), (game.TextOf("enegynum"), game.TextOf("CountDown1")));
 
         void PassRefillPeriod()
         {
@@ -92,6 +92,12 @@ public class RewardTests
         game.Tap("canelBtn");
         Assert.Equal("4", game.TextOf("AidRankInfoItem/TotalTimeText"));
 
+        // The reply to this vote finds the panel closed.
+        game.Tap("Snow");
+        game.Tap("surelBtn");
+        UIManager.Instance.Close(game.Find("SnowGetPanel"));
+        game.Until(() => game.TextOf("AidRankInfoItem/TotalTimeText") == "5");
+
         void Vote(int left)
         {
             game.Tap("surelBtn");
@@ -104,8 +110,8 @@ public class RewardTests
     {
         using var game = new GameDriver();
         game.ReachHome();
-        Assert.Equal(30, EnergyAfterSharing());
-        Assert.Equal("30/30", game.TextOf("enegynum"));
+        Assert.Equal(60, EnergyAfterSharing());
+        Assert.Equal("60/60", game.TextOf("enegynum"));
         Assert.Equal(2, EnergyAfterSharing());
 
         game.OpenPage(GameType.Aid);
@@ -118,7 +124,7 @@ public class RewardTests
         game.Restart(() => game.Host.Clock.Advance(TimeSpan.FromHours(15)));
         game.ReachHome();
         Assert.True(game.IsShown("ShareReward"));
-        Assert.Equal(30, EnergyAfterSharing());
+        Assert.Equal(60, EnergyAfterSharing());
 
         int EnergyAfterSharing()
         {

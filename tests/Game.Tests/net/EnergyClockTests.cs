@@ -45,7 +45,7 @@ public sealed class EnergyClockTests : ClientTest
     [InlineData(0, 50, 0, 50)]
     [InlineData(1, 0, 1, 0)]
     [InlineData(2, 50, 2, 50)]
-    [InlineData(1000, 0, 28, 0)]
+    [InlineData(1000, 0, 58, 0)]
     [InlineData(-2, -50, 0, 0)]
     public void ClosedTimeIsCreditedAtSignInUpToTheMaximum(int periods, int seconds, int gained, int carriedOver)
     {

@@ -16,6 +16,9 @@ public sealed class TipsPanel : Panel
 
     private Node ccTipsItem => Element("TipsItem");
 
+    /// <summary>Shows a localised text as a toast, once the panel exists.</summary>
+    public static void Toast(int key, params ReadOnlySpan<object?> args) => Instance?.ShowTips(DataHelper.Format(key, args));
+
     public override void Show(Action? callback = null)
     {
         base.Show(callback);

@@ -22,4 +22,13 @@ public static partial class Tool
         Message = "";
         IsPopactive = false;
     }
+
+    /// <summary>Shows the pop-up if the server has said that this version must or should be updated.</summary>
+    public static void OfferUpdate()
+    {
+        if (HTTPManager.Instance.versionStatus == VersionStatus.MustUpdate)
+            ShowPopUpWindow(null, DataHelper.GetString(TextKey.MustUpdate));
+        else if (HTTPManager.Instance.versionStatus == VersionStatus.ShouldUpdate)
+            ShowPopUpWindow(null, DataHelper.GetString(TextKey.ShouldUpdate));
+    }
 }

@@ -27,7 +27,7 @@ public sealed partial class ScrolGameRankView
         if (Tool.NoNetWork())
         {
             ccInputField.EndEdit();
-            ShowTip(TextKey.NoNetwork);
+            TipsPanel.Toast(TextKey.NoNetwork);
             return;
         }
 
@@ -44,11 +44,11 @@ public sealed partial class ScrolGameRankView
             return;
 
         if (NicknameRules.IsSpecialChar(str))
-            ShowTip(TextKey.NicknameNotAllowed);
+            TipsPanel.Toast(TextKey.NicknameNotAllowed);
         else if (str.Length > NicknameRules.MaxLenth(str))
-            ShowTip(TextKey.NicknameTooLong);
+            TipsPanel.Toast(TextKey.NicknameTooLong);
         else if (SencitiveHelper.Instance.HightFilter(str))
-            ShowTip(TextKey.NicknameNotAllowed);
+            TipsPanel.Toast(TextKey.NicknameNotAllowed);
         else
             UploadNickname(str);
     }
@@ -69,9 +69,9 @@ public sealed partial class ScrolGameRankView
             if (Tool.IsBlackList)
                 ShowSuspension();
             else if (Server.versionStatus == VersionStatus.MustUpdate)
-                Tool.ShowPopUpWindow(null, DataHelper.GetString(TextKey.MustUpdate));
+                Tool.OfferUpdate();
             else if (Server.IsSensitiveWord)
-                ShowTip(TextKey.NicknameNotAllowed);
+                TipsPanel.Toast(TextKey.NicknameNotAllowed);
             else
                 AdoptNickname(name);
         }
@@ -79,7 +79,7 @@ public sealed partial class ScrolGameRankView
 
     private void AdoptNickname(string name)
     {
-        ShowTip(TextKey.ChangeSaved);
+        TipsPanel.Toast(TextKey.ChangeSaved);
         BG_Player.Local.f_name = name;
         ChangeItemnickName(name);
         ccBottomPlayerNameText.Text = name;

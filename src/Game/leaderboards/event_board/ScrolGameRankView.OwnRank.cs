@@ -36,16 +36,13 @@ public sealed partial class ScrolGameRankView
 
     public void ChangeProvince() => ccChooseProvince.ShowPlayersCountry();
 
-    private static void ShowTip(int textKey) => TipsPanel.Instance?.ShowTips(DataHelper.GetString(textKey));
-
-    private static void ShowSuspension() =>
-        TipsPanel.Instance?.ShowTips(DataHelper.Format(TextKey.SuspendedForDays, Tool.BlackListDay));
+    private static void ShowSuspension() => TipsPanel.Toast(TextKey.SuspendedForDays, Tool.BlackListDay);
 
     private static void ClickChoose()
     {
         if (Tool.NoNetWork())
         {
-            ShowTip(TextKey.NoNetwork);
+            TipsPanel.Toast(TextKey.NoNetwork);
         }
         else if (Tool.IsBlackList)
         {
@@ -54,7 +51,7 @@ public sealed partial class ScrolGameRankView
         else
         {
             Tool.gameTrackType = GameTrackType.GeneralList;
-            UIManager.Instance.Show("ChooseCountryPanel");
+            UIManager.Instance.Show(nameof(ChooseCountryPanel));
         }
     }
 

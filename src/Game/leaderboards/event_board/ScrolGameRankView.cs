@@ -41,8 +41,7 @@ public sealed partial class ScrolGameRankView : BoardPage
         foreach (var venue in ccVenues.Children)
             venue.IsActive = venue.Name == gameType.ToString();
 
-        ShowSelfBottom();
-        BindRows();
+        ShowStanding();
         if (CreatedNum > 0 && SceneManager.Instance.curentGameType == gameType)
             OpenHomeScreen();
     }
@@ -65,6 +64,28 @@ public sealed partial class ScrolGameRankView : BoardPage
     /// <summary>Sets the best result that the coming attempt is measured against.</summary>
     public void SetToolScore() => Tool.GameScore = Tool.PresetBest(PageGameType) is not 0 and var preset ? preset : selfScore;
 
+    /// <summary>Asks for the player's own place on the kind of board that is shown.</summary>
+    public void PullQueryRank(GameType gameType)
+    {
+        if (IsWorldBoard)
+            Server.GetQueryScore(gameType, ShowIfStillCurrent, null);
+        else
+            Server.GetQueryRegionScore(gameType, ShowIfStillCurrent, null);
+
+        void ShowIfStillCurrent()
+        {
+            if (TotalListPanel.Instace?.curentGameRank == gameType)
+                ShowStanding();
+        }
+    }
+
+    /// <summary>A routine that puts the rows back in their slots at the end of the frame.</summary>
+    public IEnumerable<Wait> Temp()
+    {
+        yield return Wait.EndOfFrame;
+        AmendPos();
+    }
+
     protected override void OnCreate()
     {
         ccGamePageN.Changed += ShowMetal;
@@ -76,15 +97,15 @@ public sealed partial class ScrolGameRankView : BoardPage
     protected override void Update()
     {
         if (!ReferenceEquals(shownStanding, CachedStanding))
-        {
-            ShowSelfBottom();
-            BindRows();
-        }
-
+            ShowStanding();
         base.Update();
     }
 
-    protected override void OnDestroy() => StopWaitingForFirstPull();
+    protected override void OnDestroy()
+    {
+        StopWaitingForFirstPull();
+        base.OnDestroy();
+    }
 
     protected override void OnPoolFilled()
     {
@@ -108,6 +129,8 @@ public sealed partial class ScrolGameRankView : BoardPage
             Server.GetGameRank(PageGameType, startRank, arrived, null, isIntime: false);
         else
             Server.GetGameRegionRank(PageGameType, startRank, arrived, null, isIntime: false);
+        if (startRank == 0)
+            PullQueryRank(PageGameType);
     }
 
     protected override void UpdateUI(ItemBase row)
@@ -123,6 +146,13 @@ public sealed partial class ScrolGameRankView : BoardPage
         var current = TotalListPanel.Instace?.curentGameRank ?? PageGameType;
         foreach (var type in (ReadOnlySpan<GameType>)[current, current - 1, current + 1])
             Server.GetGameRank(type, 0, null, null, isIntime: true);
+    }
+
+    /// <summary>The player's own place shows in the bar and as the mark on their row.</summary>
+    private void ShowStanding()
+    {
+        ShowSelfBottom();
+        BindRows();
     }
 
     private void ShowFirstCurent()

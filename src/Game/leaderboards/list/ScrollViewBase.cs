@@ -10,7 +10,7 @@ public abstract class ScrollViewBase : ItemBase
     public const int RowPitch = 134;
 
     /// <summary>Rows kept above the view, so that scrolling back never uncovers a gap.</summary>
-    private const int SpareRowsAbove = 2;
+    public const int SpareRowsAbove = 2;
 
     /// <summary>How far a row may be from its slot before it is put back.</summary>
     private const float SlotTolerance = 10;
@@ -44,6 +44,9 @@ public abstract class ScrollViewBase : ItemBase
     /// <summary>The pool, by ascending place.</summary>
     public IReadOnlyList<ItemBase> ItemBaseList => pool;
 
+    /// <summary>Runs when entries that the page has asked for have arrived.</summary>
+    protected Action? lowerAct { get; private set; }
+
     protected AnchoredRect ContentRectTrans => scrollRect.Content.Rect;
 
     /// <summary>The name of the rows' template.</summary>
@@ -62,6 +65,7 @@ public abstract class ScrollViewBase : ItemBase
     {
         InitView();
         ContentOriPosY = ContentRectTrans.AnchoredPosition.Y;
+        SetLowerAct(CatchUp);
         for (int i = 0; i < PageItemNum; i++)
             ShowItem(RowTemplate, scrollRect.Content);
     }
@@ -110,10 +114,22 @@ public abstract class ScrollViewBase : ItemBase
 
         float offset = ContentRectTrans.AnchoredPosition.Y - ContentOriPosY;
         int target = (int)MathF.Floor(offset / itemAndSpaceWidth) - SpareRowsAbove;
-        while (moveNum < target && DownMove(pageItemNum, num))
-            SetCurentPage(up: false);
-        while (moveNum > target && UpMove(pageItemNum, minIndex: 1))
-            SetCurentPage(up: true);
+        for (int moves = target - moveNum; moves > 0; moves--)
+            DownMove(pageItemNum, num);
+        for (int moves = moveNum - target; moves > 0; moves--)
+            UpMove(pageItemNum, minIndex: 1);
+    }
+
+    public void SetLowerAct(Action action) => lowerAct = action;
+
+    public void RemoveLowerAct() => lowerAct = null;
+
+    /// <summary>Lets go of the pool.</summary>
+    public virtual void Clear()
+    {
+        pool.Clear();
+        circle = false;
+        RemoveLowerAct();
     }
 
     /// <summary>Runs after each recycle: the moment to ask for more entries.</summary>
@@ -138,6 +154,8 @@ public abstract class ScrollViewBase : ItemBase
             UpdateDragMove(PageItemNum);
     }
 
+    protected override void OnDestroy() => Clear();
+
     protected virtual void OnPoolFilled() { }
 
     /// <summary>Binds a row to the entry of its place; a row without an entry is hidden.</summary>
@@ -157,11 +175,21 @@ public abstract class ScrollViewBase : ItemBase
         }
     }
 
+    /// <summary>Puts every row that has strayed back in its slot.</summary>
+    protected void AmendPos()
+    {
+        foreach (var row in pool)
+        {
+            if (Math.Abs(row.SelfRecttrans.AnchoredPosition.Y - SlotOf(row)) > SlotTolerance)
+                SetPOs(row);
+        }
+    }
+
     /// <summary>
     /// Makes room for entries that have just arrived. It leaves the recycling to the next frame, so that no place at which
     /// <see cref="SetCurentPage"/> asks for more is skipped.
     /// </summary>
-    protected void CatchUp()
+    private void CatchUp()
     {
         if (num >= EntryCount)
             return;
@@ -176,24 +204,32 @@ public abstract class ScrollViewBase : ItemBase
         ContentRectTrans.Height = num * rowHeight;
     }
 
-    private bool DownMove(int step, int maxIndex)
+    private void DownMove(int step, int maxIndex)
+    {
+        bool isRefused = DownMoveOnly(step, maxIndex);
+        if (!isRefused)
+            SetCurentPage(up: false);
+    }
+
+    /// <summary>Moves the first row to the end without asking for entries. True when it refuses.</summary>
+    private bool DownMoveOnly(int step, int maxIndex)
     {
         if (pool.Count < 2 || pool[0].index + step > maxIndex)
-            return false;
+            return true;
 
         Recycle(from: 0, to: pool.Count - 1, step);
         moveNum++;
-        return true;
+        return false;
     }
 
-    private bool UpMove(int step, int minIndex)
+    private void UpMove(int step, int minIndex)
     {
         if (pool.Count < 2 || pool[^1].index - step < minIndex)
-            return false;
+            return;
 
         Recycle(from: pool.Count - 1, to: 0, -step);
         moveNum--;
-        return true;
+        SetCurentPage(up: true);
     }
 
     private void Recycle(int from, int to, int step)
@@ -205,15 +241,6 @@ public abstract class ScrollViewBase : ItemBase
         SetPOs(row);
         UpdateUI(row);
         AmendPos();
-    }
-
-    private void AmendPos()
-    {
-        foreach (var row in pool)
-        {
-            if (Math.Abs(row.SelfRecttrans.AnchoredPosition.Y - SlotOf(row)) > SlotTolerance)
-                SetPOs(row);
-        }
     }
 
     private void SetPOs(ItemBase row) =>

@@ -27,7 +27,7 @@ public sealed class ScrollTotalListView : BoardPage
         {
             OpenHomeScreen();
             if (Tool.IsFirstLoadTotal)
-                OfferUpdate();
+                Tool.OfferUpdate();
         }
 
         TotalListPanel.Instace?.ShowSnowNum();
@@ -37,7 +37,11 @@ public sealed class ScrollTotalListView : BoardPage
 
     protected override void OnCreate() => Element<Toggle>("PageN").Changed += ShowMetal;
 
-    protected override void OnDestroy() => StopWaitingForFirstPull();
+    protected override void OnDestroy()
+    {
+        StopWaitingForFirstPull();
+        base.OnDestroy();
+    }
 
     protected override void OnPoolFilled()
     {
@@ -56,14 +60,6 @@ public sealed class ScrollTotalListView : BoardPage
     }
 
     protected override void UpdateUI(ItemBase row) => ((ProvinceScoreItem)row).ChangePos(row.index, Board);
-
-    private static void OfferUpdate()
-    {
-        if (Server.versionStatus == VersionStatus.MustUpdate)
-            Tool.ShowPopUpWindow(null, DataHelper.GetString(TextKey.MustUpdate));
-        else if (Server.versionStatus == VersionStatus.ShouldUpdate)
-            Tool.ShowPopUpWindow(null, DataHelper.GetString(TextKey.ShouldUpdate));
-    }
 
     private void StopWaitingForFirstPull() => Events.UnregisterEvent(EventName.TotalScrollViewFirst, InitShow);
 

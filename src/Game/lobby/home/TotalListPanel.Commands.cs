@@ -33,6 +33,19 @@ public sealed partial class TotalListPanel
         Element<Label>("ShareTextNum").Text = $"{(paysVotes ? shareAidRewardNum : shareRewardNum)}";
     }
 
+    private static void OnClickPrivacyInfoBtn() =>
+        UIManager.Instance.Show(nameof(PrivacyInfoPanel), UIManager.Instance.TopCanvas);
+
+    private static void ContactUs() => UIManager.Instance.Show(nameof(ContactPanel));
+
+    private static void OnDetailBtn() => UIManager.Instance.Show(nameof(RankDetailPanel));
+
+    private static void OnSnow() => UIManager.Instance.Show(nameof(SnowGetPanel));
+
+    private static void OnShareBtn() => ShareManager.Instance.CheckAuthorizeAndShare();
+
+    private static void AddEnegy() => EnergyNotEnoughPanel.Open(isTopUp: true);
+
     private static void SetSound(bool isOn)
     {
         Tool.ClickSettingSound(isOn);
@@ -54,18 +67,17 @@ public sealed partial class TotalListPanel
 
     private void WireCommands()
     {
-        var ui = UIManager.Instance;
         OnClick("StartGameBtn", ClickStartGame);
         OnClick("GotoTotalBtn", GotoTotal);
         OnClick("PreviousPageBtn", () => TurnPage(-1));
         OnClick("NextPageBtn", () => TurnPage(1));
-        OnClick("PrivacyInfoBtn", () => ui.Show(nameof(PrivacyInfoPanel), ui.TopCanvas));
-        OnClick("ConnectBtn", () => ui.Show(nameof(ContactPanel)));
-        OnClick("DetailBtn", () => ui.Show(nameof(RankDetailPanel)));
-        OnClick("Snow", () => ui.Show(nameof(SnowGetPanel)));
-        OnClick("VoteBtn", () => ui.Show(nameof(SnowGetPanel)));
-        OnClick("ShareBtn", () => ShareManager.Instance.CheckAuthorizeAndShare());
-        OnClick("AddEnegy", () => EnergyNotEnoughPanel.Open(isTopUp: true));
+        OnClick("PrivacyInfoBtn", OnClickPrivacyInfoBtn);
+        OnClick("ConnectBtn", ContactUs);
+        OnClick("DetailBtn", OnDetailBtn);
+        OnClick("Snow", OnSnow);
+        OnClick("VoteBtn", OnSnow);
+        OnClick("ShareBtn", OnShareBtn);
+        OnClick("AddEnegy", AddEnegy);
         Events.RegisterEvent(EventName.ShareSuc, ShareSuc);
         ShowEnergy();
         ShowSnowNum();

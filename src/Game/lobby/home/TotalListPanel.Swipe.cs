@@ -53,7 +53,10 @@ public sealed partial class TotalListPanel
         || Tool.IsPopactive
         || TipsPanel.Instance is { IsShowLoad: true };
 
-    protected override void Update()
+    protected override void Update() => InputTouch();
+
+    /// <summary>The left mouse button counts as a touch.</summary>
+    private void InputTouch()
     {
         if (Input.WasPressed)
             TouchDown(Input.Position);
@@ -157,9 +160,11 @@ public sealed partial class TotalListPanel
 
     private void AttachNeighbours()
     {
-        AddMoveView(curentGameRank.Stepped(-1), side: -1);
-        AddMoveView(curentGameRank.Stepped(1), side: 1);
+        SetLeftOrRght(-1);
+        SetLeftOrRght(1);
     }
+
+    private void SetLeftOrRght(int side) => AddMoveView(curentGameRank.Stepped(side), side);
 
     private void UpdateViewScrollPos(float dx) => PlacePages(CurrentX + dx);
 
@@ -182,7 +187,7 @@ public sealed partial class TotalListPanel
         {
             SetGameType(stepsUnderWay);
             curentView = Follower(curentGameRank);
-            PrePull(curentGameRank, startRank: RowsPerPage);
+            PrePull(curentGameRank, startRank: BoardPage.PullStep);
         }
 
         ComeToRest();

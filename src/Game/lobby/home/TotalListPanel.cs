@@ -8,7 +8,7 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 /// </summary>
 public sealed partial class TotalListPanel : Panel
 {
-    /// <summary>The row objects of a page, and the step in which its board is pulled.</summary>
+    /// <summary>The row objects of a page.</summary>
     public const int RowsPerPage = 20;
 
     /// <summary>Enough for the current page, both its neighbours and the page after next.</summary>
@@ -36,9 +36,11 @@ public sealed partial class TotalListPanel : Panel
     public BoardPage? curentView { get; private set; }
 
     /// <summary>Swipes are accepted. The first page sets it once it has something to show.</summary>
-    public bool canOperate { get; set; }
+    public bool canOperate { get; private set; }
 
     private Node ccContent => Element("Content");
+
+    public void SetCanOperate(bool value) => canOperate = value;
 
     /// <summary>Moves the current page around the circle, and pulls the board that lies beyond it.</summary>
     public void SetGameType(int add)
@@ -118,11 +120,13 @@ public sealed partial class TotalListPanel : Panel
     {
         RegisterAs<TotalListPanel>();
         AudioManager.Instance.PlayMusic(AudioConst.MusicConst.Music_Hall);
-        outScreen = UIManager.Instance.TopCanvas!.Rect.Width + PageGap;
+        InitMaxPosData();
         curentGameRank = SceneManager.Instance.curentGameType;
         ReSetName();
         StartRoutine(BuildPages());
     }
+
+    private void InitMaxPosData() => outScreen = UIManager.Instance.TopCanvas!.Rect.Width + PageGap;
 
     /// <summary>One page a frame, so that no frame has to build them all.</summary>
     private IEnumerable<Wait> BuildPages()
@@ -178,7 +182,10 @@ public sealed partial class TotalListPanel : Panel
     {
         Events.UnregisterEvent(EventName.PullGamePlayerRankFirst, FirstPullGameData);
         PrePull(curentGameRank.Stepped(-1));
-        PrePull(curentGameRank.Stepped(1));
+
+        // The lobby has just pulled the medal table. The pages would wait for a second pull, whose end nobody announces.
+        if (curentGameRank.Stepped(1) is var next and not GameType.Default)
+            PrePull(next);
     }
 
     /// <summary>Binds a free page object to a board and lets it follow the current page on one side (-1 left, 1 right).</summary>

@@ -1,13 +1,16 @@
+using System.Text.RegularExpressions;
+
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
 /// <summary>Asks the player to accept or decline the privacy terms, and keeps the answer.</summary>
-public sealed class PrivacyInfoPanel : Panel
+public sealed partial class PrivacyInfoPanel : Panel
 {
     public const int Unanswered = -1;
     public const int Declined = 0;
     public const int Accepted = 1;
 
     private const string StateKey = "ISFIRST";
+    private const int ShortestText = 4;
 
     /// <summary><see cref="Unanswered"/>, <see cref="Declined"/> or <see cref="Accepted"/>; it outlives the run.</summary>
     public static int State
@@ -18,6 +21,9 @@ public sealed class PrivacyInfoPanel : Panel
 
     public static bool IsActive => Run.Find<PrivacyInfoPanel>() is { IsDestroyed: false };
 
+    /// <summary>Turns every escape of a backslash and one character into a line break. A scrap of text counts as none.</summary>
+    public static string GetString(string str) => str.Length < ShortestText ? "" : Escape().Replace(str, "\n");
+
     protected override void OnCreate() => RegisterAs<PrivacyInfoPanel>();
 
     protected override void OnStart()
@@ -27,6 +33,9 @@ public sealed class PrivacyInfoPanel : Panel
         Init();
         ChooseProvincePanel.instance?.Node.IsActive = false;
     }
+
+    [GeneratedRegex(@"\\.")]
+    private static partial Regex Escape();
 
     /// <summary>Fills in the terms: their title, then their body.</summary>
     private void Init()

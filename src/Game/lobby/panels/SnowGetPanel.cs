@@ -47,6 +47,9 @@ public sealed class SnowGetPanel : Panel
         RegisterAs<SnowGetPanel>();
     }
 
+    private static void RefreshAidBoard() =>
+        Server.GetAidRank(0, () => TotalListPanel.Instace?.InitAidList(), null, isIntime: true);
+
     private void SetWaiting(bool isWaiting)
     {
         TipsPanel.Instance?.ShowLoad(isWaiting);
@@ -87,6 +90,8 @@ public sealed class SnowGetPanel : Panel
     {
         isGetSnowSuc = true;
         ShowVotesLeft();
+        if (IsDestroyed)
+            RefreshAidBoard();
     }
 
     private void OnAdsFinish() => Server.GetAidNum(ShowVotesLeft, null);
@@ -94,7 +99,7 @@ public sealed class SnowGetPanel : Panel
     private void OnCanelBtn()
     {
         if (isGetSnowSuc)
-            Server.GetAidRank(0, () => TotalListPanel.Instace?.InitAidList(), null, isIntime: true);
+            RefreshAidBoard();
         UIManager.Instance.Close(Node);
     }
 }

@@ -6,9 +6,6 @@ public sealed class ChooseCountryPanel : RegionChoicePanel
     /// <summary>The number of row objects.</summary>
     public const int CountryNum = 30;
 
-    /// <summary>Rows kept above the view, so that scrolling back never uncovers a gap.</summary>
-    private const int SpareRowsAbove = 2;
-
     private readonly List<CountryItem> rows = [];
 
     public static ChooseCountryPanel? instance => Run.Find<ChooseCountryPanel>();
@@ -68,12 +65,16 @@ public sealed class ChooseCountryPanel : RegionChoicePanel
             return;
 
         int firstInView = (int)(ccContent.Rect.AnchoredPosition.Y / ScrollViewBase.RowPitch);
-        int first = Math.Clamp(firstInView - SpareRowsAbove, 0, TotalCoutry - rows.Count);
+        int first = Math.Clamp(firstInView - ScrollViewBase.SpareRowsAbove, 0, TotalCoutry - rows.Count);
         while (rows[0].oriIndex < first)
-            Recycle(from: 0, to: rows.Count - 1, rows[^1].oriIndex + 1);
+            MoveDown();
         while (rows[0].oriIndex > first)
-            Recycle(from: rows.Count - 1, to: 0, rows[0].oriIndex - 1);
+            MoveUp();
     }
+
+    private void MoveDown() => Recycle(from: 0, to: rows.Count - 1, rows[^1].oriIndex + 1);
+
+    private void MoveUp() => Recycle(from: rows.Count - 1, to: 0, rows[0].oriIndex - 1);
 
     private void Recycle(int from, int to, int index)
     {

@@ -43,7 +43,7 @@ public abstract class RegionChoicePanel : Panel
         if (Server.versionStatus != VersionStatus.MustUpdate)
             return false;
 
-        Tool.ShowPopUpWindow(null, DataHelper.GetString(TextKey.MustUpdate));
+        Tool.OfferUpdate();
         EndChange();
         return true;
     }
@@ -74,18 +74,15 @@ public abstract class RegionChoicePanel : Panel
     protected virtual void AcceptChange(int region)
     {
         Saved = region;
-        Toast(TextKey.ChangeSaved);
+        TipsPanel.Toast(TextKey.ChangeSaved);
         TotalListPanel.Instace?.ChangeProvince();
         TotalListPanel.Instace?.ChangeItemProvince();
     }
 
-    private static void Toast(int key, params ReadOnlySpan<object?> args) =>
-        TipsPanel.Instance?.ShowTips(DataHelper.Format(key, args));
-
     private static void UploadFailed()
     {
         if (IsChange)
-            Toast(TextKey.ChangeFailed);
+            TipsPanel.Toast(TextKey.ChangeFailed);
         EndChange();
     }
 
@@ -94,7 +91,7 @@ public abstract class RegionChoicePanel : Panel
     private void ClickEnsure()
     {
         if (Selected == NothingSelected && !IsChange)
-            Toast(ReminderKey);
+            TipsPanel.Toast(ReminderKey);
         else if (Selected == NothingSelected || Selected == Saved)
             CloseUnchanged();
         else
@@ -123,15 +120,14 @@ public abstract class RegionChoicePanel : Panel
     {
         if (RefuseOutdatedVersion())
             return;
-        if (Server.versionStatus == VersionStatus.ShouldUpdate)
-            Tool.ShowPopUpWindow(null, DataHelper.GetString(TextKey.ShouldUpdate));
 
+        Tool.OfferUpdate();
         if (!IsChange)
             MainScene.PullProvinceDataFirst(ended: () => TipsPanel.Instance?.ShowLoad(false));
         else if (Tool.IsBlackList)
-            Toast(TextKey.SuspendedForDays, Tool.BlackListDay);
+            TipsPanel.Toast(TextKey.SuspendedForDays, Tool.BlackListDay);
         else if (Tool.IsInChooseCD)
-            Toast(TextKey.ChangeCoolingDown, Tool.ProvinceUpdateTime);
+            TipsPanel.Toast(TextKey.ChangeCoolingDown, Tool.ProvinceUpdateTime);
         else
             AcceptChange(region);
         EndChange();
