@@ -6,7 +6,7 @@ namespace Karvel.FriscaWinterGames.Benchmarks;
 /// <summary>Prints each figure beside its target, and exits with 1 when one is missed. Arguments choose benchmarks by name.</summary>
 internal static class Program
 {
-    private static readonly IBenchmark[] Benchmarks = [new FrameTimes(), new SceneTrips(), new CrowdedBoard()];
+    private static readonly IBenchmark[] Benchmarks = [new FrameTimes(), new SceneTrips(), new Footprint(), new CrowdedBoard()];
 
     private static async Task<int> Main(string[] args)
     {

@@ -14,7 +14,7 @@ public sealed class BadInputTests() : TwinPlay(new WindowDriver())
             CommandLineTests.AssertRefused(second.Finish(), "already running");
         Assert.Equal(before, WriteTimes());
 
-        Window.Quit("KILL");
+        Window.Game.Kill();
         Window.Launch();
         BothShowTheSame();
 

@@ -1,11 +1,11 @@
 using Karvel.FriscaWinterGames.Game;
-using Karvel.FriscaWinterGames.Game.Scenes.Main;
+using Karvel.FriscaWinterGames.Game.Utilities;
 
 namespace Karvel.FriscaWinterGames.Desktop.Tests;
 
 public sealed class PlayTests() : TwinPlay(new WindowDriver())
 {
-    private const string Nickname = "InputField";
+    private const string Nickname = "InputField", Hint = "AlpineSkingGuidePanel/Tip";
 
     [Fact]
     public void ANewPlayerJoinsByMouseTypesANicknameAndFindsBothAfterQuitting()
@@ -13,16 +13,36 @@ public sealed class PlayTests() : TwinPlay(new WindowDriver())
         Window.Launch("--size", "540x960");
         Join();
         BothShowTheSame().Save("desktop-home");
-        TurnToAlpineSkiing();
+        TurnTo(GameType.AlpineSking);
         TypeANickname();
         Assert.Equal(new Outcome(0), Window.Quit());
 
         Twin.Restart();
         Twin.ReachHome();
         Window.Launch("--size", "540x960");
-        TurnToAlpineSkiing();
+        TurnTo(GameType.AlpineSking);
         BothShowTheSame(Nickname);
         Assert.Equal(new Outcome(0), Window.Quit("INT"));
+    }
+
+    [Fact]
+    public void ANewPlayerGetsFromLaunchIntoAMovingAlpineRun()
+    {
+        Window.Launch("--size", "360x640");
+        Join();
+        TurnTo(GameType.AlpineSking);
+        Tap("StartGameBtn");
+        Tap("PracticeBtn");
+
+        // Both sights lie under the same veil, so whatever differs below the hint is the course having moved.
+        var atFirstHint = SkiTo(GuideState.One);
+        Tap(Screen.Center);
+        var atSecondHint = SkiTo(GuideState.Two);
+        atSecondHint.Save("desktop-alpine");
+
+        var slope = new Area(Vector2.Zero, new Vector2(Screen.Width, Screen.Height / 4));
+        Assert.InRange(atSecondHint.DifferenceFrom(atFirstHint, slope), 0.05, 1);
+        Assert.Equal(new Outcome(0), Window.Quit());
     }
 
     [Theory]
@@ -73,13 +93,11 @@ public sealed class PlayTests() : TwinPlay(new WindowDriver())
         Twin.ReachHome();
     }
 
-    private void TurnToAlpineSkiing()
+    /// <summary>Waits for the guide to hold the skier under its next hint, and returns that sight.</summary>
+    private Snapshot SkiTo(GuideState hint)
     {
-        while (TotalListPanel.Instace!.curentGameRank != GameType.AlpineSking)
-        {
-            Tap("NextPageBtn");
-            BothShowTheSame();
-        }
+        Twin.Until(() => GuideManager.Instance.State == hint);
+        return BothShowTheSame(Hint);
     }
 
     private void TypeANickname()

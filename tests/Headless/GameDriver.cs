@@ -40,6 +40,8 @@ public sealed partial class GameDriver : IDisposable
 
     public Uri ServerAddress => new($"http://127.0.0.1:{port}/");
 
+    public string ServerFolder => Path.Combine(folder.FullName, "server");
+
     public int FrameRate { get; set; }
 
     /// <summary>Each frame waits for the web requests that are out, so that a reply always comes in the next frame.</summary>
@@ -105,7 +107,7 @@ public sealed partial class GameDriver : IDisposable
         closedPort?.Dispose();
         var settings = new ServerOptions
         {
-            DataFolder = Path.Combine(folder.FullName, "server"),
+            DataFolder = ServerFolder,
             Port = port,
             Clock = Host.Clock,
             OnError = AddFault,

@@ -1,10 +1,10 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Karvel.FriscaWinterGames.Desktop.Tests;
+namespace Karvel.FriscaWinterGames.Windowed;
 
 /// <summary>A picture of the game's screen at any size. Points and areas are in screen pixels, y up.</summary>
-internal sealed class Snapshot
+public sealed class Snapshot
 {
     /// <summary>Per channel: enough for an edge drawn in two ways, too little for another colour.</summary>
     private const int Tolerance = 40;

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using SkiaSharp;
 
-namespace Karvel.FriscaWinterGames.Desktop.Tests;
+namespace Karvel.FriscaWinterGames.Windowed;
 
 /// <summary>An X server of the test's own, with no window manager, whose pixels lie in a file.</summary>
 internal sealed class VirtualDisplay : IDisposable

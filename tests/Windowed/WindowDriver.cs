@@ -1,14 +1,15 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
-namespace Karvel.FriscaWinterGames.Desktop.Tests;
+namespace Karvel.FriscaWinterGames.Windowed;
 
 /// <summary>
 /// Plays the real executable from outside, as a player does: on a display and a data folder of its own, by mouse and
 /// keyboard, knowing only what the window shows and the speaker plays. Points are in the game's screen pixels, y up.
 /// </summary>
-internal sealed class WindowDriver : IDisposable
+public sealed class WindowDriver : IDisposable
 {
     private const int LeftButton = 1, WheelDown = 5;
 
@@ -24,7 +25,13 @@ internal sealed class WindowDriver : IDisposable
 
     public WindowDriver() => display = new VirtualDisplay(folder.FullName);
 
-    public static string Executable => Path.Combine(AppContext.BaseDirectory, "frisca");
+    public static string Executable { get; } = Path.Combine(
+        Pictures.RepositoryRoot,
+        Assembly.GetExecutingAssembly().GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(it => it.Key == nameof(Executable)).Value!);
+
+    /// <summary>The copy that was launched last.</summary>
+    public Child Game => game ?? throw new InvalidOperationException("The game has not been launched.");
 
     public string DataFolder => folder.CreateSubdirectory("data").FullName;
 
@@ -49,7 +56,7 @@ internal sealed class WindowDriver : IDisposable
         ("DISPLAY", display.Name), ("SDL_VIDEO_DRIVER", "x11"), ("LANG", "en_US.UTF-8"), ("LANGUAGE", null),
         ("SDL_AUDIO_DRIVER", AudioDriver), ("SDL_AUDIO_DISK_OUTPUT_FILE", SoundFile));
 
-    public Outcome Quit(string signal = "TERM") => game!.Stop(signal);
+    public Outcome Quit(string signal = "TERM") => Game.Stop(signal);
 
     public void Click(Vector2 point) => Mouse(point, "click", LeftButton);
 
@@ -88,7 +95,11 @@ internal sealed class WindowDriver : IDisposable
 
     /// <summary>Waits for the window to show what a game without a window shows now.</summary>
     /// <param name="widget">The only part to compare, for a change too small to tell in the whole screen.</param>
-    public Snapshot UntilItMatches(GameDriver twin, string? widget = null)
+    public Snapshot UntilItMatches(GameDriver twin, string? widget = null) =>
+        Until(Likeness(twin, widget), $"its twin's {widget ?? "screen"}");
+
+    /// <summary>Tells whether a sight is, in the whole screen or in one widget, what a game without a window shows now.</summary>
+    public Func<Snapshot, bool> Likeness(GameDriver twin, string? widget = null)
     {
         // Leaves room for the falling snow and whatever else never stands still.
         const double MostDifference = 0.015;
@@ -96,21 +107,21 @@ internal sealed class WindowDriver : IDisposable
         var area = widget is null
             ? Screen.SafeArea
             : twin.FindAll(widget).Select(node => node.Rect.ScreenArea).First(it => Screen.SafeArea.Contains(it.Center));
-        return Until(seen => seen.DifferenceFrom(expected, area) < MostDifference, $"its twin's {widget ?? "screen"}");
+        return seen => seen.DifferenceFrom(expected, area) < MostDifference;
     }
 
     public void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(BetweenLooks))
         {
-            if (game!.HasExited)
-                Assert.Fail($"The game ended during the wait for {what}: {game.Finish()}");
+            if (Game.HasExited)
+                throw new InvalidOperationException($"The game ended during the wait for {what}: {Game.Finish()}");
             if (waited.Elapsed < Child.Patience)
                 continue;
 
             if (!viewport.IsEmpty)
                 Look().Save("desktop-failure");
-            Assert.Fail($"Waited in vain for {what}; see desktop-failure.png. {Quit()}");
+            throw new TimeoutException($"Waited in vain for {what}; see desktop-failure.png. {Quit()}");
         }
     }
 

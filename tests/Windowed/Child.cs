@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Karvel.FriscaWinterGames.Desktop.Tests;
+namespace Karvel.FriscaWinterGames.Windowed;
 
-/// <summary>A process that a test started, and which does not outlive it.</summary>
-internal sealed class Child : IDisposable
+/// <summary>A process that a test or a benchmark started, and which does not outlive it.</summary>
+public sealed class Child : IDisposable
 {
     /// <summary>Long enough for a machine that is busy with all the other tests.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -23,6 +23,16 @@ internal sealed class Child : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>What the process has taken of the machine so far.</summary>
+    public (TimeSpan ProcessorTime, long PeakResidentBytes) Usage
+    {
+        get
+        {
+            process.Refresh();
+            return (process.TotalProcessorTime, process.PeakWorkingSet64);
+        }
+    }
+
     public string? ReadLine() => process.StandardOutput.ReadLine();
 
     /// <param name="signal">Such as "TERM".</param>
@@ -33,10 +43,18 @@ internal sealed class Child : IDisposable
         return Finish();
     }
 
+    /// <summary>SIGKILL, this instant.</summary>
+    public Outcome Kill()
+    {
+        process.Kill();
+        return Finish();
+    }
+
     /// <summary>Waits for the process to end by itself.</summary>
     public Outcome Finish()
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
         return new Outcome(process.ExitCode, process.StandardOutput.ReadToEnd(), errors.Result);
     }
 
@@ -49,4 +67,4 @@ internal sealed class Child : IDisposable
 }
 
 /// <summary>How a process ended, and what it wrote.</summary>
-internal sealed record Outcome(int ExitCode, string Output = "", string Errors = "");
+public sealed record Outcome(int ExitCode, string Output = "", string Errors = "");
