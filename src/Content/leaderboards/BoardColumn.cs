@@ -5,7 +5,7 @@ internal readonly record struct BoardColumn(float Left, float Width, Vector2 Ali
 {
     public static BoardColumn Rank => new(22, 96, Anchor.Center);
 
-    public static BoardColumn Flag => new(130, 150, Anchor.Center);
+    public static BoardColumn Flag => new(122, 150, Anchor.Center);
 
     public static BoardColumn Player => new(292, 290, Anchor.Left);
 

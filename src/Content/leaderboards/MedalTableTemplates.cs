@@ -3,7 +3,7 @@ namespace Karvel.FriscaWinterGames.Content;
 /// <summary>The medal table's page and its row.</summary>
 internal static class MedalTableTemplates
 {
-    private static readonly BoardColumn country = new(284, 268, Anchor.Left);
+    private static readonly BoardColumn country = new(272, 268, Anchor.Left);
     private static readonly BoardColumn gold = new(552, 100, Anchor.Center);
     private static readonly BoardColumn silver = new(652, 100, Anchor.Center);
     private static readonly BoardColumn bronze = new(752, 100, Anchor.Center);

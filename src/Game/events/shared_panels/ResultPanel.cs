@@ -122,7 +122,7 @@ public abstract class ResultPanel : Panel
         if (Tool.IsBlackList)
         {
             ccRank_Text.Text = DataHelper.GetString(TextKey.RankSuspended);
-            TipsPanel.Instance?.ShowTips(DataHelper.Format(TextKey.SuspendedForDays, Tool.BlackListDay));
+            TipsPanel.Toast(TextKey.SuspendedForDays, Tool.BlackListDay);
             return;
         }
 

@@ -49,7 +49,7 @@ public sealed partial class AdsManager
 
     private void FailVideo(int reasonKey)
     {
-        TipsPanel.Instance?.ShowTips(DataHelper.GetString(reasonKey));
+        TipsPanel.Toast(reasonKey);
         RewardFailHandle?.Invoke();
     }
 

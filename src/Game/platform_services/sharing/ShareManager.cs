@@ -78,11 +78,11 @@ public sealed partial class ShareManager
             case ShareResponse.Success:
                 eShareState = EShareState.Succeed;
                 EventManager.Instance.EventDispatherInstance.SendEvent(EventName.ShareSuc);
-                TipsPanel.Instance?.ShowTips(DataHelper.GetString(TextKey.ShareSucceeded));
+                TipsPanel.Toast(TextKey.ShareSucceeded);
                 break;
             case ShareResponse.Cancel:
                 eShareState = EShareState.Cancel;
-                TipsPanel.Instance?.ShowTips(DataHelper.GetString(TextKey.ShareNotDone));
+                TipsPanel.Toast(TextKey.ShareNotDone);
                 break;
             case ShareResponse.Fail:
                 eShareState = EShareState.Fail;
