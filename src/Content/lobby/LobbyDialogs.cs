@@ -17,7 +17,7 @@ internal static class LobbyDialogs
         Ui.Card("bg", Text(TextKey.Welcome), Width, 1450).At(0, -90).Holding(
             Ui.Row("Heading", 16, Ui.Icon("shield", 68, Palette.Better), Ui.Heading("InfoTxt_0", "", 50).Snug())
                 .Placed(Anchor.Top, 0, -216, 0, 0),
-            Ui.Paragraph("InfoTxt_1", "", 44).Aligned(Anchor.Left).Stretched(Inset, 276, Inset, 210),
+            Ui.Paragraph("InfoTxt_1", "", 42).Aligned(Anchor.Left).Stretched(Inset, 276, Inset, 210),
             Ui.SideButton("noBtn", TextKey.Decline).Placed(Anchor.Bottom, -234, ButtonsMiddle, 340, Ui.ButtonHeight),
             Ui.MainButton("yesBtn", TextKey.Agree).Placed(Anchor.Bottom, 186, ButtonsMiddle, 436, Ui.ButtonHeight)));
 
