@@ -5,6 +5,22 @@ namespace Karvel.FriscaWinterGames.Headless;
 // The ways through the lobby that many play-throughs begin with. All of them go by the pointer.
 public sealed partial class GameDriver
 {
+    /// <summary>A new game whose player knows the event and has just entered it.</summary>
+    public static GameDriver InEvent(GameType gameType, GameOptions? options = null)
+    {
+        var game = new GameDriver(options);
+        game.SkipGuides();
+        game.EnterEvent(gameType);
+        return game;
+    }
+
+    /// <summary>On the way back from an event, waits for its board to list a score.</summary>
+    public void AwaitOnBoard(string score)
+    {
+        ReachHome();
+        Until(() => FindAll("PlayerRankInfoItem/TotalTimeText").Any(cell => cell.Get<Label>().Text == score), what: score);
+    }
+
     /// <summary>From launch, or on the way back from an event, to a home screen that takes swipes.</summary>
     /// <param name="country">Chosen if the player has none yet. Unanswered privacy terms are accepted.</param>
     public void ReachHome(CountryType country = CountryType.Ar)

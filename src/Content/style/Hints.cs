@@ -6,6 +6,24 @@ public static class Hints
     /// <summary>A gloved hand with a <see cref="GuideHand"/>; its fingertip is near its top left corner.</summary>
     public static Node Hand(string name = "Hand") => Ui.Picture(name, Art.Named("hand")).With(new GuideHand());
 
+    /// <summary>A <see cref="Hand"/> with its fingertip at (x, y).</summary>
+    public static Node HandAt(string name, float x, float y) => Hand(name).At(x + 50, y - 90);
+
+    /// <summary>A breathing "Ring" with a "Hand" on it, at a height above the centre: the place to press and hold.</summary>
+    public static Node[] PressSpot(float y, float size) =>
+    [
+        Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Placed(Anchor.Center, 0, y, size, size).With(Motions.Breathe(0.2f)),
+        HandAt("Hand", 0, y),
+    ];
+
+    /// <summary>A speech plate whose text never changes.</summary>
+    public static Node Box(string name, int textKey, float width = 880, float height = 200)
+    {
+        var box = Box(name, out var text, width, height);
+        text.Text = DataHelper.GetString(textKey);
+        return box;
+    }
+
     /// <summary>A white speech plate whose label, "HintTxt", is its direct child.</summary>
     public static Node Box(string name, out Label text, float width = 880, float height = 200)
     {
@@ -26,6 +44,8 @@ public static class Hints
             new Plate(Palette.Night.WithAlpha(215), 55),
             new Label(Fonts.Bold, 42) { Text = text, Color = Palette.White, Wraps = true },
             Motions.FadeIn());
+
+    public static Node Tip(string name, int textKey, float width = 880) => Tip(name, DataHelper.GetString(textKey), width);
 
     /// <summary>Rippling rings with a <see cref="GuidePressAnimation"/>.</summary>
     public static Node Ripple(string name, float size = 300)

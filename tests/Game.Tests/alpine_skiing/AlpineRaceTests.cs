@@ -156,13 +156,8 @@ public sealed class AlpineRaceTests(ITestOutputHelper output)
         Assert.Equal((Skier.hitPos.X, direction), (Skier.Node.Position.X, Skier.dir));
     }
 
-    private static GameDriver AtTheStart(int frameRate = 62)
-    {
-        var game = new GameDriver(new GameOptions { FrameRate = frameRate });
-        game.SkipGuides();
-        game.EnterEvent(GameType.AlpineSking);
-        return game;
-    }
+    private static GameDriver AtTheStart(int frameRate = 62) =>
+        GameDriver.InEvent(GameType.AlpineSking, new GameOptions { FrameRate = frameRate });
 
     private long Score(int frameRate, Func<GameDriver, AlpinePlayer> hire)
     {

@@ -42,10 +42,7 @@ public sealed class CurlingPlayThroughTests
 
         game.Tap("PauseBtn");
         game.Tap("back");
-        game.ReachHome();
-        game.Until(() => game.FindAll("PlayerRankInfoItem").Any(row => row.SelfAndDescendants().Any(ShowsTotal)));
-
-        bool ShowsTotal(Node node) => node.IsActiveInScene && node.Find<Label>()?.Text == total;
+        game.AwaitOnBoard(total);
     }
 
     [Fact]

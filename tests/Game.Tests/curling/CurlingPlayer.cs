@@ -21,9 +21,7 @@ internal sealed class CurlingPlayer(GameDriver game) : IDisposable
     /// <summary>A player with the first stone in hand and no guide to play.</summary>
     public static CurlingPlayer InHack(int frameRate = 62)
     {
-        var game = new GameDriver(new GameOptions { FrameRate = frameRate });
-        game.SkipGuides();
-        game.EnterEvent(GameType.Curling);
+        var game = GameDriver.InEvent(GameType.Curling, new GameOptions { FrameRate = frameRate });
         game.Find("PointDown");
         return new CurlingPlayer(game);
     }

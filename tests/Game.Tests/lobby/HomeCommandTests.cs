@@ -9,9 +9,7 @@ public class HomeCommandTests
     [InlineData(false)]
     public void RunningOutOfEnergyInAnEventRestartsItAfterAVideoOrReturnsToItsPage(bool hasServer)
     {
-        using var game = new GameDriver(new GameOptions { StartsServer = hasServer });
-        game.SkipGuides();
-        game.EnterEvent(Event);
+        using var game = GameDriver.InEvent(Event, new GameOptions { StartsServer = hasServer });
         Assert.Null(TotalListPanel.Instace);
         Assert.Contains(game.Sounds, sound => sound.StartsWith("BgmSuduhuaxue"));
 

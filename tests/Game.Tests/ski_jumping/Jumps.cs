@@ -15,13 +15,8 @@ internal static class Jumps
 
     public static GameStatus Status => SkiJumpingStageManager.Instance.gameStatus;
 
-    public static GameDriver OnTheTower(GameOptions? options = null)
-    {
-        var game = new GameDriver(options);
-        game.SkipGuides();
-        game.EnterEvent(GameType.SkiJumping);
-        return game;
-    }
+    public static GameDriver OnTheTower(GameOptions? options = null) =>
+        GameDriver.InEvent(GameType.SkiJumping, options);
 
     extension(GameDriver game)
     {

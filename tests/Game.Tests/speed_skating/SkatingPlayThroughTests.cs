@@ -53,9 +53,7 @@ public sealed class SkatingPlayThroughTests
         Assert.Equal("1", game.TextOf("Rank"));
 
         game.Tap("Back");
-        game.ReachHome();
-        game.Until(() => game.FindAll("PlayerRankInfoItem").SelectMany(row => row.SelfAndDescendants())
-            .Any(cell => cell.Find<Label>()?.Text == time));
+        game.AwaitOnBoard(time);
     }
 
     private static void PlayTheGuide(SkatingPlayer player)

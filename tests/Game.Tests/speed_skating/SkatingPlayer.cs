@@ -22,9 +22,7 @@ internal sealed class SkatingPlayer(GameDriver game) : IDisposable
     /// <summary>A player who knows the event and has just entered it.</summary>
     public static SkatingPlayer AtTheCountdown(GameOptions? options = null)
     {
-        var game = new GameDriver(options);
-        game.SkipGuides();
-        game.EnterEvent(GameType.SpeedSkating);
+        var game = GameDriver.InEvent(GameType.SpeedSkating, options);
         game.Find("ReadyTime");
         return new SkatingPlayer(game);
     }

@@ -31,6 +31,7 @@ public sealed class SkatingStartTests
 
         player.Game.Wait(0.9f);
         Assert.Equal(GameStatus.Ready, Race.GameStatus);
+        Assert.Equal((true, false), (player.Game.IsShown("Tip"), player.Game.IsShown("PointDownTip")));
         player.Game.Wait(0.2f);
         Assert.Equal((GameStatus.Moving, SpeedUpType.Failed), (Race.GameStatus, Skater.speedUpType));
     }

@@ -130,7 +130,7 @@ internal static class AlpineScenery
             for (float x = Extent.Min.X; x < Extent.Max.X; x += columnGap)
             {
                 var at = new Vector2(x + scatter.NextSingle(), y + scatter.NextSingle() * 0.7f);
-                var (tree, prop) = (trees[scatter.Next(trees.Length)], trackside[scatter.Next(trackside.Length)]);
+                var (tree, prop) = (scatter.Pick(trees), scatter.Pick(trackside));
                 bool prefersProp = scatter.Next(3) == 0 && Clearance(prop, at) < 1.2f;
                 if (!prefersProp && Clearance(tree, at) is > 0 and < deepestSeen)
                     yield return (tree, at);

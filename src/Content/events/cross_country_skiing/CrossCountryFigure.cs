@@ -8,33 +8,23 @@ namespace Karvel.FriscaWinterGames.Content;
 /// </summary>
 internal sealed class CrossCountryFigure : Component
 {
-    /// <summary>Degrees between two drawn headings.</summary>
-    private const int HeadingStep = 12;
-
-    private const int HeadingsPerSide = 90 / HeadingStep;
-
     private static readonly SpriteClip Ready = CrossCountrySkierArt.Ready.ToClip(CrossCountrySkiingRoleManager.ReadyClip, 8);
 
-    private static readonly Lazy<SpriteClip>[] Strides =
-    [
-        .. Enumerable.Range(-HeadingsPerSide, 2 * HeadingsPerSide + 1).Select(heading => new Lazy<SpriteClip>(() =>
-            CrossCountrySkierArt.Moving(heading * HeadingStep).ToClip(CrossCountrySkiingRoleManager.MovingClip, 12))),
-    ];
+    /// <summary>By degrees from straight down toward the right.</summary>
+    public static HeadingFrames Strides { get; } = new(headings: 30, CrossCountrySkierArt.Moving);
 
     public static Sprite FirstFrame => Ready.Frames[0];
 
-    public static Node Build() =>
-        new Node("Figure").With(new SpriteRenderer(FirstFrame), new SpriteAnimator(Ready, Stride(0)), new CrossCountryFigure());
-
-    /// <param name="turn">Degrees from straight down toward the right.</param>
-    public static SpriteClip Stride(float turn) =>
-        Strides[HeadingsPerSide + Math.Clamp((int)MathF.Round(turn / HeadingStep), -HeadingsPerSide, HeadingsPerSide)].Value;
+    public static Node Build() => new Node("Figure").With(
+        new SpriteRenderer(FirstFrame),
+        new SpriteAnimator(Ready, new SpriteClip(CrossCountrySkiingRoleManager.MovingClip, 12, Strides.At(0))),
+        new CrossCountryFigure());
 
     protected override void LateUpdate()
     {
         var (animator, renderer) = (Node.Get<SpriteAnimator>(), Node.Get<SpriteRenderer>());
         if (animator.Clip?.Name == CrossCountrySkiingRoleManager.MovingClip)
-            renderer.Sprite = Stride(Node.Parent!.LocalAngle).Frames[animator.Frame];
+            renderer.Sprite = Strides.At(Node.Parent!.LocalAngle)[animator.Frame];
         renderer.Order = CrossCountryCourse.OrderAt(Node.Position.Y);
         Node.Rotation = Quaternion.Identity;
     }

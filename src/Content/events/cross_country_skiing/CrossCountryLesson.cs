@@ -17,7 +17,7 @@ internal static class CrossCountryLesson
 
         Scenery.Pines[3].Paint(canvas, 20, 230);
         Scenery.BareTree.Paint(canvas, 690, 290, 0.9f);
-        CrossCountryFigure.Stride(36).Frames[0].Paint(canvas, 315, 250, 0.9f);
+        CrossCountryFigure.Strides.At(36)[0].Paint(canvas, 315, 250, 0.9f);
         Scenery.Pennant.Paint(canvas, 530, 460);
         Scenery.Boulder.Paint(canvas, 270, 520);
         Scenery.Log.Paint(canvas, 160, 720);

@@ -64,7 +64,7 @@ internal static class CrossCountryScenery
 
         var drifts = Scenery.Drifts;
         for (float y = CrossCountryCourse.StartY - 4; y > CrossCountryCourse.FinishY + 3; y -= 2.5f + 3 * scatter.NextSingle())
-            drifts[scatter.Next(drifts.Length)].Paint(canvas, (scatter.NextSingle() - 0.5f) * 8 * Unit, -y * Unit);
+            scatter.Pick(drifts).Paint(canvas, (scatter.NextSingle() - 0.5f) * 8 * Unit, -y * Unit);
     }
 
     /// <summary>The tracks of earlier skiers, half snowed over.</summary>
@@ -139,7 +139,7 @@ internal static class CrossCountryScenery
             bool isBesideObstacle = obstacles.Any(obstacle => obstacle - y is > -2 and < 2.2f);
             bool isHomeStraight = y < CrossCountryCourse.FinishY + homeStraight;
             bool isCrowd = !isBesideObstacle && (isHomeStraight || scatter.Next(6) == 0);
-            var prop = isCrowd ? crowd[scatter.Next(crowd.Length)] : trees[scatter.Next(trees.Length)];
+            var prop = isCrowd ? scatter.Pick(crowd) : scatter.Pick(trees);
             float reachOntoScreen = isCrowd ? 1.4f : isBesideObstacle ? 0.8f : 1.15f + 0.35f * scatter.NextSingle();
             yield return (prop, new Vector2(side * (HalfWidth + prop.Size.X / Unit / 2 - reachOntoScreen), y));
             if (isCrowd)

@@ -19,12 +19,9 @@ internal static class CurlingPanels
         Rack(stones),
         new Node("PointDown").Stretched().Holding(
             new Node("PointDownTip").Stretched().Holding(
-                Tip("Advice", TextKey.CurlingTipThrow, 1000).At(0, TipY),
-                Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Placed(Anchor.Center, 0, PressY, 170, 170)
-                    .With(Motions.Breathe(0.2f)),
-                PressingHand("Hand"))),
-        Tip("Tip", TextKey.CurlingTipSweep, 960).At(0, SweepTipY),
-        Tip("ContinueTip", TextKey.CurlingTipNextStone, 600).At(0, PressY),
+                [Hints.Tip("Advice", TextKey.CurlingTipThrow, 1000).At(0, TipY), .. Hints.PressSpot(PressY, 170)])),
+        Hints.Tip("Tip", TextKey.CurlingTipSweep, 960).At(0, SweepTipY),
+        Hints.Tip("ContinueTip", TextKey.CurlingTipNextStone, 600).At(0, PressY),
         Node.Cloneable(GradeFlyOut),
         HeadsUp.Rating("outType").At(0, OutY).Where(node => node.Get<Label>().Color = Palette.Athlete));
 
@@ -33,7 +30,7 @@ internal static class CurlingPanels
         var left = DimmedHalf("lBkgPic").Stretched(right: Screen.Width / 2);
         var right = DimmedHalf("rBkgPic").Stretched(left: Screen.Width / 2);
         var ripple = Hints.Ripple("Press").At(220, PressY);
-        var hand = PressingHand("PressHand", 220);
+        var hand = Hints.HandAt("PressHand", 220, PressY);
         var instruction = Hints.Box("Instruction", out var text, 900, 150).At(0, InstructionY);
         var leftSweep = SweepHint("LeftSweep", TextKey.CurlingHintSweepLeft, side: -1, out var leftHand);
         var rightSweep = SweepHint("RightSweep", TextKey.CurlingHintSweepRight, side: 1, out var rightHand);
@@ -51,11 +48,6 @@ internal static class CurlingPanels
             startBtn = startBtn,
         }).Holding(left, right, ripple, hand, instruction, leftSweep, rightSweep, invitation);
     }
-
-    private static Node Tip(string name, int key, float width) => Hints.Tip(name, DataHelper.GetString(key), width);
-
-    /// <summary>A hand with its fingertip on the spot to press.</summary>
-    private static Node PressingHand(string name, float x = 0) => Hints.Hand(name).At(x + 50, PressY - 90);
 
     private static Node GradeSlot(int index) =>
         Ui.Box("num", Palette.White, corner: 38, border: Palette.Gold).Placed(Anchor.Top, 0, -(index + 0.5f) * RowPitch, 196, 76)
@@ -85,8 +77,7 @@ internal static class CurlingPanels
     /// <summary>A caption over one half of the sheet, and a hand that starts its strokes from the outside.</summary>
     private static Node SweepHint(string name, int key, int side, out GuideHand hand)
     {
-        var caption = Hints.Box("Caption", out var text, 490, 240).At(side * 268, 250);
-        text.Text = DataHelper.GetString(key);
+        var caption = Hints.Box("Caption", key, 490, 240).At(side * 268, 250);
         hand = Hints.Hand().At(side * 300 + 50, 0).Get<GuideHand>();
         return new Node(name).Stretched().Holding(caption, hand.Node);
     }

@@ -12,36 +12,29 @@ internal static class SheetArt
 
     public static void Paint(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true };
+        using var brush = new Brush();
         canvas.Save();
         canvas.ClipRect(Ice);
-        PaintIce(canvas, paint);
-        PaintSnowflake(canvas, paint);
-        PaintHouse(canvas, paint);
-        PaintLines(canvas, paint);
-        PaintWear(canvas, paint);
-        PaintLight(canvas, paint);
-        PaintHack(canvas, paint);
+        PaintIce(canvas, brush);
+        PaintSnowflake(canvas, brush);
+        PaintHouse(canvas, brush);
+        PaintLines(canvas, brush);
+        PaintWear(canvas, brush);
+        PaintLight(canvas, brush);
+        PaintHack(canvas, brush);
         canvas.Restore();
     }
 
-    private static void PaintIce(SKCanvas canvas, SKPaint paint)
-    {
-        using var across = SKShader.CreateLinearGradient(
-            new SKPoint(Ice.Left, 0), new SKPoint(Ice.Right, 0),
-            [Palette.Ice, new SKColor(0xFFE6F5FC), new SKColor(0xFFE2F3FB), new SKColor(0xFFC6E6F6)], SKShaderTileMode.Clamp);
-        paint.Shader = across;
-        canvas.DrawRect(Ice, paint);
-        paint.Shader = null;
-    }
+    private static void PaintIce(SKCanvas canvas, Brush brush) => canvas.DrawRect(
+        Ice, brush.Across(Ice.Left, Ice.Right, [Palette.Ice, new(0xFFE6F5FC), new(0xFFE2F3FB), new(0xFFC6E6F6)]));
 
     /// <summary>The games' snowflake, frozen in under the middle of the sheet.</summary>
-    private static void PaintSnowflake(SKCanvas canvas, SKPaint paint)
+    private static void PaintSnowflake(SKCanvas canvas, Brush brush)
     {
         const float Radius = 190;
         canvas.Save();
         canvas.Translate(0, (SweepingLine + HogLine) / 2 + 30);
-        Pen(paint, new SKColor(0xFFC3E1F5), 10);
+        var paint = brush.Stroke(new SKColor(0xFFC3E1F5), 10);
         canvas.DrawCircle(0, 0, Radius + 34, paint);
         paint.StrokeWidth = 20;
         for (int arm = 0; arm < 6; arm++)
@@ -58,7 +51,7 @@ internal static class SheetArt
         canvas.Restore();
     }
 
-    private static void PaintHouse(SKCanvas canvas, SKPaint paint)
+    private static void PaintHouse(SKCanvas canvas, Brush brush)
     {
         // The three rings are the three bands of the grade; the button only marks the centre.
         (float Radius, SKColor Color)[] rings =
@@ -67,76 +60,63 @@ internal static class SheetArt
         ];
         foreach (var (radius, color) in rings)
         {
-            canvas.DrawCircle(0, Tee, radius, Brush(paint, color));
-            canvas.DrawCircle(0, Tee, radius, Pen(paint, Palette.Night.WithAlpha(70), 3));
+            canvas.DrawCircle(0, Tee, radius, brush.Fill(color));
+            canvas.DrawCircle(0, Tee, radius, brush.Stroke(Palette.Night.WithAlpha(70), 3));
         }
     }
 
-    private static void PaintLines(SKCanvas canvas, SKPaint paint)
+    private static void PaintLines(SKCanvas canvas, Brush brush)
     {
-        Pen(paint, Palette.Night.WithAlpha(90), 3);
+        var paint = brush.Stroke(Palette.Night.WithAlpha(90), 3);
         canvas.DrawLine(0, Ice.Top, 0, Ice.Bottom, paint);
         canvas.DrawLine(Ice.Left, Tee, Ice.Right, Tee, paint);
-        canvas.DrawLine(Ice.Left, BackLine, Ice.Right, BackLine, Pen(paint, Palette.Night.WithAlpha(150), 6));
-        canvas.DrawLine(Ice.Left, HogLine, Ice.Right, HogLine, Pen(paint, Palette.Athlete.WithAlpha(225), 16));
-        canvas.DrawLine(Ice.Left, SweepingLine, Ice.Right, SweepingLine, Pen(paint, HouseBlue.WithAlpha(130), 8));
+        canvas.DrawLine(Ice.Left, BackLine, Ice.Right, BackLine, brush.Stroke(Palette.Night.WithAlpha(150), 6));
+        canvas.DrawLine(Ice.Left, HogLine, Ice.Right, HogLine, brush.Stroke(Palette.Athlete.WithAlpha(225), 16));
+        canvas.DrawLine(Ice.Left, SweepingLine, Ice.Right, SweepingLine, brush.Stroke(HouseBlue.WithAlpha(130), 8));
     }
 
     /// <summary>The pebble, and the marks of earlier stones.</summary>
-    private static void PaintWear(SKCanvas canvas, SKPaint paint)
+    private static void PaintWear(SKCanvas canvas, Brush brush)
     {
         var scatter = new Random(7);
         for (int i = 0; i < Scratches; i++)
         {
-            float x = Between(-260, 260), y = Between(-100, 1300), length = Between(160, 520);
-            float drift = x * 0.2f + Between(-20, 20);
+            float x = scatter.Between(-260, 260), y = scatter.Between(-100, 1300), length = scatter.Between(160, 520);
+            float drift = x * 0.2f + scatter.Between(-20, 20);
             using var builder = new SKPathBuilder();
             builder.MoveTo(x, y);
             builder.QuadTo(x + drift, y + length / 2, x + drift * 0.8f, y + length);
             using var scratch = builder.Detach();
-            canvas.DrawPath(scratch, Pen(paint, i % 3 == 0 ? Palette.Mountain.WithAlpha(22) : Palette.White.WithAlpha(90), 2));
+            canvas.DrawPath(scratch, brush.Stroke(i % 3 == 0 ? Palette.Mountain.WithAlpha(22) : Palette.White.WithAlpha(90), 2));
         }
 
         for (int i = 0; i < Pebbles; i++)
         {
-            float x = Between(Ice.Left, Ice.Right), y = Between(Ice.Top, Ice.Bottom), radius = Between(1.2f, 2.8f);
-            canvas.DrawCircle(x + 1.2f, y - 1.2f, radius, Brush(paint, Palette.Mountain.WithAlpha(24)));
-            canvas.DrawCircle(x, y, radius, Brush(paint, Palette.White.WithAlpha(85)));
+            float x = scatter.Between(Ice.Left, Ice.Right), y = scatter.Between(Ice.Top, Ice.Bottom);
+            float radius = scatter.Between(1.2f, 2.8f);
+            canvas.DrawCircle(x + 1.2f, y - 1.2f, radius, brush.Fill(Palette.Mountain.WithAlpha(24)));
+            canvas.DrawCircle(x, y, radius, brush.Fill(Palette.White.WithAlpha(85)));
         }
-
-        float Between(float least, float most) => float.Lerp(least, most, scatter.NextSingle());
     }
 
     /// <summary>Reflections of the roof lights, and the shadow of the boards.</summary>
-    private static void PaintLight(SKCanvas canvas, SKPaint paint)
+    private static void PaintLight(SKCanvas canvas, Brush brush)
     {
         foreach (var (y, width) in (ReadOnlySpan<(float, float)>)[(60, 110), (200, 36), (960, 130), (1120, 40)])
-            canvas.DrawLine(Ice.Left - 90, y, Ice.Right + 90, y + 520, Pen(paint, Palette.White.WithAlpha(34), width));
+            canvas.DrawLine(Ice.Left - 90, y, Ice.Right + 90, y + 520, brush.Stroke(Palette.White.WithAlpha(34), width));
 
-        Brush(paint, Palette.Shadow);
+        var paint = brush.Fill(Palette.Shadow);
         canvas.DrawRect(Ice.Left, Ice.Top, 16, Ice.Height - 20, paint);
         canvas.DrawRect(Ice.Left, FarEnd - 20, Ice.Width, 20, paint);
     }
 
-    private static void PaintHack(SKCanvas canvas, SKPaint paint)
+    private static void PaintHack(SKCanvas canvas, Brush brush)
     {
         foreach (float x in (ReadOnlySpan<float>)[-122, -72])
         {
-            canvas.DrawRoundRect(x, -208, 42, 62, 10, 10, Brush(paint, Palette.Night));
+            canvas.DrawRoundRect(x, -208, 42, 62, 10, 10, brush.Fill(Palette.Night));
             for (int rib = 0; rib < 4; rib++)
-                canvas.DrawLine(x + 10, -196 + rib * 12, x + 32, -196 + rib * 12, Pen(paint, Palette.Slate, 4));
+                canvas.DrawLine(x + 10, -196 + rib * 12, x + 32, -196 + rib * 12, brush.Stroke(Palette.Slate, 4));
         }
-    }
-
-    private static SKPaint Brush(SKPaint paint, SKColor color)
-    {
-        (paint.Style, paint.Color) = (SKPaintStyle.Fill, color);
-        return paint;
-    }
-
-    private static SKPaint Pen(SKPaint paint, SKColor color, float width)
-    {
-        (paint.Style, paint.Color, paint.StrokeWidth, paint.StrokeCap) = (SKPaintStyle.Stroke, color, width, SKStrokeCap.Round);
-        return paint;
     }
 }

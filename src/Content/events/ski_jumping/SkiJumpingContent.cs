@@ -59,10 +59,10 @@ internal static class SkiJumpingContent
             new Node("Frame").Placed(Anchor.Top, 0, -WindTop - WindHeight / 2, WindWidth + 32, WindHeight + 32)
                 .With(new Plate(SKColors.Transparent, WindHeight) { Border = Palette.Action, BorderWidth = 10 })
                 .With(Motions.Breathe()),
-            Hint("WindHint", TextKey.JumpHintWind).Placed(Anchor.Top, 0, -WindTop - 240, 960, 190),
-            Hints.Tip("Continue", DataHelper.GetString(TextKey.JumpHintContinue)).Placed(Anchor.Bottom, 0, ButtonY, 560, 110));
+            Hints.Box("WindHint", TextKey.JumpHintWind).Placed(Anchor.Top, 0, -WindTop - 240, 960, 190),
+            Hints.Tip("Continue", TextKey.JumpHintContinue).Placed(Anchor.Bottom, 0, ButtonY, 560, 110));
         var pushOff = new Node("clickStartGame").Stretched().Holding(
-            AboveTheButton(Hint("PushOffHint", TextKey.JumpHintPushOff)),
+            AboveTheButton(Hints.Box("PushOffHint", TextKey.JumpHintPushOff)),
             HandOnTheButton("Pointer").With(Motions.Breathe(swell: 0.12f)));
         var hint = AboveTheButton(Hints.Box("Hint", out var hintText));
         var hand = HandOnTheButton("Hand");
@@ -77,13 +77,6 @@ internal static class SkiJumpingContent
             wind = wind,
             clickStartGame = pushOff,
         }).Holding(dimming, wind, pushOff, hint, hand, invitation);
-    }
-
-    private static Node Hint(string name, int textKey)
-    {
-        var box = Hints.Box(name, out var text);
-        text.Text = DataHelper.GetString(textKey);
-        return box;
     }
 
     private static Node AboveTheButton(Node hint) => hint.Placed(Anchor.Bottom, 0, ButtonY + 290, 960, 180);

@@ -80,6 +80,7 @@ internal static class SkiJumpingScene
             new Node("Shadow").Inactive().With(Picture(JumperShadow, Depth.Shadow)).Keep(out var shadow)),
         PoseSet(JumperClip.Start, SkiShape, 0, 0.1f, 0.3f, 0.6f),
         PoseSet(JumperClip.Glissade, FlightShape, 0, 0, 0),
+        PoseSet(JumperClip.Landing, SkiShape, 0, 0, 0, 0),
         Jumper(shadow, out var feet, out var animator).With(new SkiJumpingRoleManager
         {
             StartPos = measuringStart,

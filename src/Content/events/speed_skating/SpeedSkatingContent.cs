@@ -25,19 +25,16 @@ internal static class SpeedSkatingContent
         HeadsUp.Countdown<SpeedSkatingAnimationEvent>(SignalY, tipSeconds: 0.7f),
         HeadsUp.Rating("speedType").At(0, RatingY),
         new Node("PointDown").Stretched().Holding(
-            Hints.Tip("PointDownTip", DataHelper.GetString(TextKey.SkatingStartTip), 800).At(0, TipY),
-            Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Placed(Anchor.Center, 0, PressY, 200, 200)
-                .With(Motions.Breathe(0.2f)),
-            PointingHand("Hand", 0, PressY)),
-        Hints.Tip("Tip", DataHelper.GetString(TextKey.SkatingTipTapCircle), 760).At(0, TipY),
-        TapCircleWidget.Build(PointingHand("NumHand", 24, -10).With(Motions.Breathe(0.12f, 0.4f))));
+            [Hints.Tip("PointDownTip", TextKey.SkatingStartTip, 800).At(0, TipY), .. Hints.PressSpot(PressY, 200)]),
+        Hints.Tip("Tip", TextKey.SkatingTipTapCircle, 760).At(0, TipY),
+        TapCircleWidget.Build(Hints.HandAt("NumHand", 24, -10).With(Motions.Breathe(0.12f, 0.4f))));
 
     private static Node Guide()
     {
         var click = Hints.Click("GuideClick");
         var bkg = new Node("bkg").Stretched().With(new Spotlight(click, TapCircleArt.Diameter / 2 + 44));
         var ripple = Hints.Ripple("Press").At(0, PressY);
-        var hand = PointingHand("Hand", 0, PressY);
+        var hand = Hints.HandAt("Hand", 0, PressY);
         var hint = Hints.Box("PressHint", out var pressTxt, 760, 140).At(0, TipY);
         var go = Ui.Outlined("goTxt", DataHelper.GetString(TextKey.Go), 95, Palette.Gold).At(0, SignalY);
         var invitation = HeadsUp.GuideInvitation(GameType.SpeedSkating, out var startBtn);
@@ -54,9 +51,6 @@ internal static class SpeedSkatingContent
         };
         return Ui.Screen(panel).Holding(bkg, ripple, hand, hint, click, go, invitation);
     }
-
-    /// <summary>A hand with its fingertip at (x, y).</summary>
-    private static Node PointingHand(string name, float x, float y) => Hints.Hand(name).At(x + 50, y - 90);
 
     /// <summary>A skater in full stride above the circle in its three states: filling, too fast, burst.</summary>
     private static Sprite SummaryPicture => Art.Shared("speed skating summary", () => new Sprite(HeadsUp.PictureSize, canvas =>

@@ -55,7 +55,7 @@ public static class StadiumArt
         for (int star = 0; star < 170; star++)
         {
             var shine = brush.Fill(Palette.White.WithAlpha((byte)random.Next(70, 220)));
-            float x = float.Lerp(-HalfWidth, HalfWidth, random.NextSingle()), y = float.Lerp(Top, Roof, random.NextSingle());
+            float x = random.Between(-HalfWidth, HalfWidth), y = random.Between(Top, Roof);
             canvas.DrawCircle(x, y, random.Next(2, 4), shine);
         }
 

@@ -93,6 +93,13 @@ public sealed partial class SkiJumpingRoleManager
         landAct = null;
     }
 
+    /// <summary>Gives the jumper the outline of the next landing pose.</summary>
+    public void LandUpdateCollider()
+    {
+        if (eventFrame < ColliderDatas[JumperClip.Landing].PolygonCollider2Ds.Count)
+            TakeShape(JumperClip.Landing, eventFrame++);
+    }
+
     /// <summary>The landing animation has ended: the jumper holds the pose or falls.</summary>
     public void InvockFall()
     {

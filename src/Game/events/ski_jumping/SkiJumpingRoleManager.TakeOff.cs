@@ -89,6 +89,10 @@ public sealed partial class SkiJumpingRoleManager
             Run.Find<AudioManager>()?.StopSound(AudioConst.SoundConst.Glissader);
     }
 
+    public void PauseGame() => StopnGllissaderSound();
+
+    public void ContinueGame() => PlayGlissaderSound();
+
     private static float Between(Node one, Node other) => Vector3.Distance(one.Position, other.Position);
 
     private void StartUpdateCollider()

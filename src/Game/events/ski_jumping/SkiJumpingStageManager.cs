@@ -40,7 +40,7 @@ public sealed class SkiJumpingStageManager()
     public override void PausedGame()
     {
         base.PausedGame();
-        Jumper.StopnGllissaderSound();
+        Jumper.PauseGame();
     }
 
     public void GuidePausedGame()
@@ -52,7 +52,7 @@ public sealed class SkiJumpingStageManager()
     public override void ContinueGame()
     {
         base.ContinueGame();
-        Jumper.PlayGlissaderSound();
+        Jumper.ContinueGame();
     }
 
     public void GameOver()

@@ -42,6 +42,12 @@ public sealed partial class SpeedSkatingMainPanel
 
     public void HideClickNum() => cccircle.IsActive = false;
 
+    public void RefreshClickRateSlider(float rate) => cccircle.Get<Image>().FillAmount = rate;
+
+    public static bool IsFull() => Stage.progress >= Stage.maxProgress;
+
+    public static bool IsMax() => Stage.progress >= Stage.explosionProgress;
+
     private void ClickBtn(Node go)
     {
         HideChangeTip();
@@ -49,7 +55,7 @@ public sealed partial class SpeedSkatingMainPanel
         HideHand();
     }
 
-    private void RefreshClickRateSlider() => cccircle.Get<Image>().FillAmount = Stage.progress / Stage.maxProgress;
+    private void RefreshClickRateSlider() => RefreshClickRateSlider(Stage.progress / Stage.maxProgress);
 
     private void AnimateCircle()
     {

@@ -44,6 +44,15 @@ public sealed partial class SpeedSkatingMainPanel : HeadsUpPanel
     {
         ccReadyTime_Tip.IsActive = false;
         ccTip.IsActive = !GuideManager.Instance.isGuideing;
+
+        // The tip takes the place of the press hint; by now no new hold could last long enough anyway.
+        HidPointDown();
+    }
+
+    public override void PlayVedioHideItem(bool show)
+    {
+        base.PlayVedioHideItem(show);
+        Element("PointDownTip").IsActive = show;
     }
 
     /// <param name="type">The rating's text.</param>

@@ -11,6 +11,7 @@ public sealed class SpeedStatingGuidePanel : GuidePanel
     /// <summary>What a tap is worth here, so that a few of them reach the burst.</summary>
     private const int TapWorth = 5;
 
+    private const float LingerTime = 0.5f;
     private const int MostPushes = 100;
     private const float TapStepPush = 3.5f, TooFastStepPush = 2.5f;
 
@@ -88,6 +89,13 @@ public sealed class SpeedStatingGuidePanel : GuidePanel
         else if (State.HasFlag(GuideState.Four))
             Skater.FreshClickSpeed(TooFastStepPush);
     }
+
+    /// <summary>Ends the guide in a moment, without waiting for the burst.</summary>
+    public Routine EndGuide() => After(Wait.RealSeconds(LingerTime), () =>
+    {
+        Stage.GuidePausedGame();
+        Guide.EndGuide();
+    });
 
     protected override void OnStart()
     {

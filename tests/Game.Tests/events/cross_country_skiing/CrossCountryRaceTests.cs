@@ -59,8 +59,7 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
         game.Picture("cross-country-result");
         Assert.Equal((time, Tool.ParseMSTime(bonus)), (game.TextOf("Gametime"), game.TextOf("RewardTimeTxt")));
         game.Tap("Back");
-        game.ReachHome();
-        game.Until(() => game.FindAll("TotalTimeText").Any(label => label.Get<Label>().Text == time));
+        game.AwaitOnBoard(time);
 
         void AwaitHint(GuideState step)
         {
@@ -223,13 +222,8 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
         }
     }
 
-    private static GameDriver AtTheStart(int frameRate = 62)
-    {
-        var game = new GameDriver(new GameOptions { FrameRate = frameRate });
-        game.SkipGuides();
-        game.EnterEvent(Event);
-        return game;
-    }
+    private static GameDriver AtTheStart(int frameRate = 62) =>
+        GameDriver.InEvent(Event, new GameOptions { FrameRate = frameRate });
 
     private (long Score, int Hits) Play(int frameRate, Action<CrossCountryPlayer> race)
     {

@@ -21,7 +21,7 @@ internal static class HillArt
 
     private static void Paint(SideView view)
     {
-        var scatter = new Scatter(seed: 7);
+        var scatter = new Random(7);
         PaintFarSide(view, scatter);
         PaintHillside(view);
         PaintLandingSlope(view, scatter);
@@ -30,7 +30,7 @@ internal static class HillArt
         PaintNearSide(view, scatter);
     }
 
-    private static void PaintFarSide(SideView view, Scatter scatter)
+    private static void PaintFarSide(SideView view, Random scatter)
     {
         for (float along = 0; along < Ground.Length; along += scatter.Between(0.9f, 2))
             ValleyArt.PaintFir(view, FarForest, Ground.At(along, Skyline - 1.2f), scatter.Between(3.6f, 6));
@@ -49,7 +49,7 @@ internal static class HillArt
             view.Stand(scatter.Pick(Scenery.Spectators), Ground.At(along, FarEdge + 0.9f), 1.35f);
     }
 
-    private static void PaintGrandstand(SideView view, Scatter scatter)
+    private static void PaintGrandstand(SideView view, Random scatter)
     {
         const float Start = OutrunStart - 8, Tier = 1.9f, Roof = FarEdge + 10.4f;
         view.Band(Palette.Night, Ground, Start, Ground.Length, 0, Roof);
@@ -85,7 +85,7 @@ internal static class HillArt
         }
     }
 
-    private static void PaintLandingSlope(SideView view, Scatter scatter)
+    private static void PaintLandingSlope(SideView view, Random scatter)
     {
         const float Start = Knoll - 2, BannerScale = 1.3f;
         for (float along = Start + 4; along < Ground.Length;)
@@ -126,7 +126,7 @@ internal static class HillArt
         }
     }
 
-    private static void PaintNearSide(SideView view, Scatter scatter)
+    private static void PaintNearSide(SideView view, Random scatter)
     {
         // Row by row towards the viewer; no prop is tall enough to reach up to the slope.
         foreach (float depth in (float[])[9.5f, 15, 21, 27.5f, 34])

@@ -39,7 +39,7 @@ internal static class ValleyArt
 
     private static void PaintPeaks(SideView view)
     {
-        var scatter = new Scatter(seed: 3);
+        var scatter = new Random(3);
         foreach (var (x, y, cloud) in new[] { (2.2f, 3.9f, 1), (6.4f, 3.3f, 0), (11.4f, 3.9f, 1), (15, 3.6f, 0) })
             view.Stand(Art.Named($"cloud-{cloud + 1}"), new Vector2(x, y), 0.85f);
 
@@ -52,7 +52,7 @@ internal static class ValleyArt
         view.Fade((mist[0], Haze.WithAlpha(0)), (new(0, -0.9f), Haze), mist);
     }
 
-    private static void PaintPeak(SideView view, Vector2 summit, Scatter scatter)
+    private static void PaintPeak(SideView view, Vector2 summit, Random scatter)
     {
         const int Crags = 5;
         float drop = summit.Y + 1;
@@ -77,7 +77,7 @@ internal static class ValleyArt
 
     private static void PaintFoothills(SideView view)
     {
-        var scatter = new Scatter(seed: 5);
+        var scatter = new Random(5);
         PaintWoodedRidge(view, scatter, width: 25, level: 0.3f, FarFir, firHeight: 0.42f);
         PaintWoodedRidge(view, scatter, width: 25, level: -1.1f, FarFir, firHeight: 0.52f);
     }
@@ -85,7 +85,7 @@ internal static class ValleyArt
     private static void PaintFloor(SideView view)
     {
         const float Width = 38;
-        var scatter = new Scatter(seed: 11);
+        var scatter = new Random(11);
         PaintWoodedRidge(view, scatter, Width, level: 0.2f, NearFir, firHeight: 0.7f);
         for (float x = 1; x < Width; x += scatter.Between(5, 7))
         {
@@ -99,7 +99,7 @@ internal static class ValleyArt
         PaintWoodedRidge(view, scatter, Width, level: -5.4f, NearFir, firHeight: 1);
     }
 
-    private static void PaintWoodedRidge(SideView view, Scatter scatter, float width, float level, SKColor firs, float firHeight)
+    private static void PaintWoodedRidge(SideView view, Random scatter, float width, float level, SKColor firs, float firHeight)
     {
         const float Step = 0.2f, Bottom = -10;
         float phase = scatter.Between(0, MathF.Tau);

@@ -33,6 +33,10 @@ internal sealed class Brush : IDisposable
     public SKPaint Downward(float top, float bottom, params SKColor[] colors) =>
         Shaded(SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), colors, SKShaderTileMode.Clamp));
 
+    /// <summary>Colours from left to right, evenly spaced unless their shares of the way are given.</summary>
+    public SKPaint Across(float left, float right, SKColor[] colors, float[]? shares = null) =>
+        Shaded(SKShader.CreateLinearGradient(new(left, 0), new(right, 0), colors, shares, SKShaderTileMode.Clamp));
+
     /// <summary>Evenly spaced colours from a centre to a radius.</summary>
     public SKPaint Outward(float x, float y, float radius, params SKColor[] colors) =>
         Shaded(SKShader.CreateRadialGradient(new SKPoint(x, y), radius, colors, SKShaderTileMode.Clamp));

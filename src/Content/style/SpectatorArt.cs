@@ -56,6 +56,6 @@ internal static class SpectatorArt
 
         canvas.Restore();
 
-        SKColor AnyOf(SKColor[] colors) => InShade(colors[random.Next(colors.Length)], shade);
+        SKColor AnyOf(SKColor[] colors) => InShade(random.Pick(colors), shade);
     }
 }
