@@ -29,9 +29,11 @@ public static class Assets
         return instance;
     });
 
-    public static void LoadSprite(string address, Action<Sprite?> done) => Load(done, world => world.Catalogue.FindSprite(address));
+    public static void LoadSprite(string address, Action<Sprite?> done) =>
+        Load(done, world => world.Catalogue.FindSprite(address));
 
-    public static void LoadClip(string fileName, Action<AudioClip?> done) => Load(done, world => world.Catalogue.LoadClip(fileName));
+    public static void LoadClip(string fileName, Action<AudioClip?> done) =>
+        Load(done, world => world.Catalogue.LoadClip(fileName));
 
     /// <summary>Loads a scene beside those that are there.</summary>
     public static void LoadScene(string name, Action<Scene?> done) => Load(done, world => world.OpenScene(name));

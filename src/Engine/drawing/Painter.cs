@@ -126,7 +126,8 @@ public sealed class Painter : IDisposable
             * (isInWorld ? (node.WorldMatrix * worldToDevice).Flattened() : node.WorldMatrix.Flattened() * screenToDevice);
 
     internal bool IsInView(SKRect rect) =>
-        new Area(new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom)).Transformed(transform).Overlaps(viewport);
+        new Area(new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom))
+            .Transformed(transform).Overlaps(viewport);
 
     // The allowance keeps rounding noise from making a turning sprite flicker between two sizes.
     private static int WholePixels(Vector2 edge) => (int)MathF.Ceiling(edge.Length() - 0.02f);

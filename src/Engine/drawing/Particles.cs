@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Engine;
 
-/// <summary>Puffs of round flakes, such as snow spray, that fly out in the world's x–y plane, slow down and fade.</summary>
+/// <summary>Puffs of white flakes, such as snow spray, that fly out in the world's x–y plane, slow down and fade.</summary>
 public sealed class Particles : Renderer
 {
     /// <summary>The share of its speed that a flake loses per second.</summary>
@@ -12,8 +12,6 @@ public sealed class Particles : Renderer
 
     // Not the game's seeded numbers: decoration must not change how a run plays out.
     private readonly Random scatter = new(1);
-
-    public SKColor Color { get; init; } = SKColors.White;
 
     /// <summary>A crescent on each flake's lower right, so that white shows on snow.</summary>
     public SKColor Shade { get; init; } = SKColors.Transparent;
@@ -47,7 +45,7 @@ public sealed class Particles : Renderer
             var at = (flake.Origin + flake.Velocity * (1 - MathF.Exp(-Drag * age)) / Drag) * Screen.PixelsPerUnit;
             float radius = flake.Radius * (1 - MathF.Pow(age / flake.Lifetime, 3));
             canvas.DrawCircle(at.X + radius * 0.25f, -at.Y + radius * 0.25f, radius, painter.Fill(Shade));
-            canvas.DrawCircle(at.X, -at.Y, radius, painter.Fill(Color));
+            canvas.DrawCircle(at.X, -at.Y, radius, painter.Fill(SKColors.White));
         }
     }
 

@@ -8,7 +8,9 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     private const int LargestWhole = 1024;
     private const int PieceSide = 160;
 
-    /// <summary>Frames that an undrawn picture is kept: an animation's frames come round again, a passed stretch of course does not.</summary>
+    /// <summary>
+    /// Frames that an undrawn picture is kept: an animation's frames come round again, a passed stretch of course does not.
+    /// </summary>
     private const int WholeLifetime = 900, PieceLifetime = 30;
 
     private readonly Dictionary<Cell, (SKImage Image, long LastDrawn)> pieces = [];

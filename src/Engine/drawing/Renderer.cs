@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Engine;
 
-/// <summary>Something that is drawn. Overlay canvases lie above the world; otherwise <see cref="Order"/>, then age, decides.</summary>
+/// <summary>
+/// Something that is drawn. Overlay canvases lie above the world; otherwise <see cref="Order"/>, then age, decides.
+/// </summary>
 public abstract class Renderer : Component
 {
     /// <summary>Higher is nearer the viewer.</summary>

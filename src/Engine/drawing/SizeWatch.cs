@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Engine;
 
-/// <summary>Kept by whatever draws a sprite: tells a picture at rest, which deserves an exact raster, from one being scaled.</summary>
+/// <summary>
+/// Kept by whatever draws a sprite: tells a picture at rest, which deserves an exact raster, from one being scaled.
+/// </summary>
 public struct SizeWatch
 {
     private const int FramesToSettle = 5;

@@ -12,7 +12,7 @@ public sealed class Sprite
 {
     private readonly Lazy<SKPicture> picture;
 
-    /// <param name="paint">Draws the picture between (0, 0) and <paramref name="size"/>, y down. Called once, when first needed.</param>
+    /// <param name="paint">Draws between (0, 0) and <paramref name="size"/>, y down. Called once, when first needed.</param>
     public Sprite(Vector2 size, Action<SKCanvas> paint)
     {
         Size = size;
@@ -32,7 +32,7 @@ public sealed class Sprite
 
     public Vector2 Size { get; }
 
-    /// <summary>The point that a <see cref="SpriteRenderer"/> puts on its node: (0, 0) is bottom left, (1, 1) top right.</summary>
+    /// <summary>The point that a <see cref="SpriteRenderer"/> puts on its node: (0, 0) bottom left, (1, 1) top right.</summary>
     public Vector2 Pivot { get; init; } = Anchor.Center;
 
     /// <summary>The picture covers its whole rectangle, which makes it cheaper to draw.</summary>

@@ -9,14 +9,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     public Sprite? Sprite { get; set; } = sprite;
 
-    public SKColor Tint { get; set; } = SKColors.White;
-
     /// <summary>The sprite's size in world units, before the node's scale.</summary>
     public Vector2 Size => (Sprite?.Size ?? default) / Screen.PixelsPerUnit;
 
     protected override void Draw(Painter painter)
     {
         if (Sprite is not null)
-            painter.DrawSprite(Sprite, Sprite.BoundsAt(0, 0), Tint, ref watch);
+            painter.DrawSprite(Sprite, Sprite.BoundsAt(0, 0), SKColors.White, ref watch);
     }
 }

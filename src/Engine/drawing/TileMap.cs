@@ -5,7 +5,9 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// <summary>A place on a tile map's grid. Cell (0, 0) has its bottom left corner on the map's node.</summary>
 public readonly record struct Cell(int X, int Y);
 
-/// <summary>What fills a cell: a picture about the cell's centre, and an optional collision line in cell units from its corner.</summary>
+/// <summary>
+/// What fills a cell: a picture about the cell's centre, and an optional collision line in cell units from its corner.
+/// </summary>
 public sealed record Tile(Sprite Sprite, (Vector2 From, Vector2 To)? Line = null);
 
 /// <summary>Tiles on a square grid.</summary>
@@ -52,7 +54,10 @@ public sealed class TileMap(float cellSize) : Renderer
             for (int x = (int)MathF.Floor(visible.Min.X / side) - 1; x <= visible.Max.X / side + 1; x++)
             {
                 if (tiles.TryGetValue(new Cell(x, y), out var tile))
-                    painter.DrawSprite(tile.Sprite, tile.Sprite.BoundsAt((x + 0.5f) * side, -(y + 0.5f) * side), SKColors.White, ref watch);
+                {
+                    var bounds = tile.Sprite.BoundsAt((x + 0.5f) * side, -(y + 0.5f) * side);
+                    painter.DrawSprite(tile.Sprite, bounds, SKColors.White, ref watch);
+                }
             }
         }
     }

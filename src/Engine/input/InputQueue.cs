@@ -100,5 +100,6 @@ public sealed class InputQueue
         IsHeld = (IsHeld || WasPressed) && !WasReleased;
     }
 
-    private readonly record struct Entry(Kind Kind, Vector2 Position = default, float Notches = 0, Action<InputField>? Edit = null);
+    private readonly record struct Entry(
+        Kind Kind, Vector2 Position = default, float Notches = 0, Action<InputField>? Edit = null);
 }

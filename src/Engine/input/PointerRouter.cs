@@ -33,7 +33,8 @@ internal sealed class PointerRouter(World world)
         if (input.Motion != Vector2.Zero || input.WasPressed)
             Hover(HandlerUnderPointer<IExitHandler>());
         if (input.WheelNotches != 0)
-            HandlerUnderPointer<IWheelHandler>()?.Notify<IWheelHandler, float>(input.WheelNotches, static (it, by) => it.OnWheel(by));
+            HandlerUnderPointer<IWheelHandler>()
+                ?.Notify<IWheelHandler, float>(input.WheelNotches, static (it, by) => it.OnWheel(by));
 
         if (input.WasPressed)
             Press();

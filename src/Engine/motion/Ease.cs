@@ -15,6 +15,8 @@ public static class Ease
     /// <summary>From 0 up to 1 and back, smoothly enough to loop.</summary>
     public static float Pulse(float t) => 0.5f - 0.5f * MathF.Cos(t * MathF.Tau);
 
-    /// <summary>The progress of <paramref name="t"/> through the stretch from <paramref name="start"/> to <paramref name="end"/>.</summary>
+    /// <summary>
+    /// The progress of <paramref name="t"/> through the stretch from <paramref name="start"/> to <paramref name="end"/>.
+    /// </summary>
     public static float Within(float t, float start, float end) => Math.Clamp((t - start) / (end - start), 0, 1);
 }

@@ -20,7 +20,7 @@ public class Tween
     private Action? completed;
     private float elapsed;
 
-    /// <param name="begin">Called at the first step, to read the starting value; gives the action that applies the progress.</param>
+    /// <param name="begin">Reads the starting value at the first step; gives the action that applies the progress.</param>
     internal Tween(Node target, float duration, Func<Action<float>> begin)
     {
         Target = target;

@@ -10,6 +10,9 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// </summary>
 public sealed class Body : Component
 {
+    /// <summary>The share of its spin that a body loses per second.</summary>
+    private const float AngularDamping = 0.05f;
+
     private SolverBody? solved;
     private Vector2 position;
     private float angle;
@@ -27,11 +30,6 @@ public sealed class Body : Component
     public float Gravity { get; init; } = Physics.Gravity;
 
     public float GravityScale { get; set; } = 1;
-
-    /// <summary>The share of its velocity that the body loses per second.</summary>
-    public float LinearDamping { get; set; }
-
-    public float AngularDamping { get; set; } = 0.05f;
 
     public bool FreezesRotation { get; set; }
 
@@ -99,7 +97,6 @@ public sealed class Body : Component
             velocity += PullOfGravity();
 
         solved.FixedRotation = FreezesRotation;
-        solved.LinearDamping = LinearDamping;
         solved.AngularDamping = AngularDamping;
         solved.LinearVelocity = velocity.ToSolver();
         solved.AngularVelocity = FreezesRotation ? 0 : AngularVelocity;

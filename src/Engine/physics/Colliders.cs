@@ -44,7 +44,12 @@ public sealed class CircleCollider(float radius) : Collider
     }
 
     internal override IEnumerable<Shape> SolidShapes(Matrix3x2 toBody) =>
-        [new CircleShape(radius * new Vector2(toBody.M11, toBody.M12).Length(), density: 1) { Position = toBody.Translation.ToSolver() }];
+    [
+        new CircleShape(radius * new Vector2(toBody.M11, toBody.M12).Length(), density: 1)
+        {
+            Position = toBody.Translation.ToSolver(),
+        },
+    ];
 }
 
 /// <summary>An open line, such as the profile of a hill, along which bodies slide without catching at the joints.</summary>

@@ -3,7 +3,9 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// <summary>A straight stretch between two points.</summary>
 internal readonly record struct Segment(Vector2 From, Vector2 To)
 {
-    /// <summary>Lets a crossing count a hair beyond the other's ends, so that nothing slips through the joint of two segments.</summary>
+    /// <summary>
+    /// Lets a crossing count a hair beyond the other's ends, so that nothing slips through the joint of two segments.
+    /// </summary>
     private const float JointAllowance = 1e-4f;
 
     /// <summary>How far along this segment, 0 to 1, the other one crosses it.</summary>

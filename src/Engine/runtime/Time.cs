@@ -17,7 +17,7 @@ public static class Time
     /// <summary>Real time since the start, without the time spent in the background.</summary>
     public static double UnscaledNow => Clock.UnscaledTime;
 
-    /// <summary>The game's speed: 1 is normal, 0 frozen. A change made after the frame's input counts from the next frame.</summary>
+    /// <summary>The game's speed: 1 is normal, 0 frozen. A change after the frame's input counts from the next frame.</summary>
     public static float Scale
     {
         get => Clock.Scale;

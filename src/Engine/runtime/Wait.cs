@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Engine;
 
-/// <summary>What a routine waits for before its next step. Every wait lasts at least into the next frame, except <see cref="EndOfFrame"/>.</summary>
+/// <summary>
+/// What a routine waits for before its next step. Every wait lasts at least into the next frame, except <see cref="EndOfFrame"/>.
+/// </summary>
 public readonly record struct Wait
 {
     public static Wait NextFrame => default;

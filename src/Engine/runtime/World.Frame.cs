@@ -54,12 +54,14 @@ public sealed partial class World
         hooks.RemoveDestroyed();
     }
 
-    /// <summary>Runs <paramref name="completion"/> on the main thread, in the first later frame that finds the work ended.</summary>
+    /// <summary>
+    /// Runs <paramref name="completion"/> on the main thread, in the first later frame that finds the work ended.
+    /// </summary>
     public void WhenDone(Task work, Action completion) => pending.Add((work, completion));
 
     public void NextFrame(Action action) => WhenDone(Task.CompletedTask, action);
 
-    /// <summary>Blocks until all work given to <see cref="WhenDone"/> has ended, so that a scripted run repeats exactly.</summary>
+    /// <summary>Blocks until work given to <see cref="WhenDone"/> has ended, so that a scripted run repeats exactly.</summary>
     public void WaitForPendingWork()
     {
         foreach (var (work, _) in pending)

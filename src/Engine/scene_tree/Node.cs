@@ -100,7 +100,7 @@ public sealed partial class Node(string name)
             Parent.children.Add(this);
     }
 
-    /// <summary>Deactivates the node at once; its components are destroyed, and it leaves the tree, when the frame ends.</summary>
+    /// <summary>Deactivates the node at once; at the frame's end its components are destroyed and it leaves the tree.</summary>
     public void Destroy()
     {
         if (IsDestroyed)

@@ -6,7 +6,6 @@ namespace Karvel.FriscaWinterGames.Engine;
 public enum ImageFill
 {
     FromLeft,
-    FromBottom,
 
     /// <summary>Like a clock hand, from twelve.</summary>
     Clockwise,
@@ -47,11 +46,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     private void ClipToFill(SKCanvas canvas, SKRect bounds)
     {
-        if (Fill != ImageFill.Clockwise)
+        if (Fill == ImageFill.FromLeft)
         {
-            canvas.ClipRect(Fill == ImageFill.FromLeft
-                ? bounds with { Right = bounds.Width * FillAmount }
-                : bounds with { Top = bounds.Height * (1 - FillAmount) });
+            canvas.ClipRect(bounds with { Right = bounds.Width * FillAmount });
             return;
         }
 

@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Engine;
 
-/// <summary>A track with a handle on a child node. Beside a list it can be dragged; with its value at 0 it is a progress bar.</summary>
+/// <summary>
+/// A track with a handle on a child node. Beside a list it can be dragged; with its value at 0 it is a progress bar.
+/// </summary>
 public sealed class ScrollBar(Node handle) : Component, IDragHandler
 {
     /// <summary>The player dragged the handle to this value.</summary>

@@ -21,24 +21,17 @@ public sealed class LayoutTests : WorldTest
     [Fact]
     public void NestedGroupsSettleInOneFrameAndSkipInactiveChildren()
     {
-        var grid = new Node("Grid").Sized(210, 0).With(new GridLayout(2, new Vector2(100)) { Spacing = 10, Fit = Fit.Height })
-            .Holding(Enumerable.Range(0, 3).Select(_ => new Node("Cell").Sized(100, 100)));
+        var row = new Node("Row").With(new StackLayout { Spacing = 10, Fit = Fit.Width | Fit.Height })
+            .Holding(Enumerable.Range(0, 2).Select(_ => new Node("Cell").Sized(100, 100)));
         var column = Show(new Node("Column").Pinned(Anchor.TopLeft, 0, 0, 300, 0)
-            .With(new StackLayout
-            {
-                IsVertical = true,
-                Spacing = 20,
-                Padding = new Vector2(5),
-                Alignment = Anchor.TopLeft,
-                Fit = Fit.Height,
-            })
-            .Holding(grid, new Node("Hidden").Sized(50, 500).Inactive(), new Node("Footer").Sized(50, 50).Keep(out var footer)));
+            .With(new StackLayout { IsVertical = true, Spacing = 20, Padding = new Vector2(5), Fit = Fit.Height })
+            .Holding(row, new Node("Hidden").Sized(50, 500).Inactive(), new Node("Footer").Sized(50, 50).Keep(out var footer)));
 
         Step();
 
-        AssertSpans(grid.Children[2], 5, 1705, 105, 1805);
-        AssertSpans(footer, 5, 1635, 55, 1685);
-        Assert.Equal(290, column.Rect.Height);
+        AssertSpans(row.Children[1], 155, 1815, 255, 1915);
+        AssertSpans(footer, 125, 1745, 175, 1795);
+        Assert.Equal(180, column.Rect.Height);
     }
 
     [Fact]

@@ -3,8 +3,6 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// <summary>Carries its node round a closed spline, without turning it.</summary>
 public sealed class SplineFollower(ClosedSpline spline) : Component
 {
-    public ClosedSpline Spline => spline;
-
     /// <summary>World units per second; negative is backwards.</summary>
     public float Speed { get; set; }
 

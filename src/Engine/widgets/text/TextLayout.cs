@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Engine;
 
-/// <summary>Breaks plain text into lines that fit a box: by wrapping if allowed, then by shrinking, at last with an ellipsis.</summary>
+/// <summary>
+/// Breaks plain text into lines that fit a box: by wrapping if allowed, then by shrinking, at last with an ellipsis.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float LineHeight = 1.3f;
