@@ -3,7 +3,7 @@ using Karvel.FriscaWinterGames.Benchmarks.Server;
 
 namespace Karvel.FriscaWinterGames.Benchmarks;
 
-/// <summary>Prints each figure beside its target, and exits with 1 when one is missed. Arguments choose benchmarks by name.</summary>
+/// <summary>Prints each figure beside its target; exits with 1 on a miss. Arguments choose benchmarks by name.</summary>
 internal static class Program
 {
     private static readonly IBenchmark[] Benchmarks = [new FrameTimes(), new SceneTrips(), new Footprint(), new CrowdedBoard()];

@@ -39,7 +39,8 @@ internal sealed class Footprint : IBenchmark
         foreach (var gameType in MeasuredGame.Events)
             Visit(play, gameType);
         play.BothShowTheSame();
-        yield return new Figure("peak resident memory, all five events", play.Window.Game.Usage.PeakResidentBytes / 1e6, 150, "MB");
+        yield return new Figure(
+            "peak resident memory, all five events", play.Window.Game.Usage.PeakResidentBytes / 1e6, 150, "MB");
         yield return new Figure("share of a core in the background", 100 * ShareOfACoreInBackground(play.Window), 2, "%");
     }
 

@@ -81,7 +81,8 @@ internal sealed class FrameTimes : IBenchmark
     {
         if (gameType is GameType.Curling or GameType.CrossCountrySkiing)
         {
-            Stroke(game, frame % 120, 52, Screen.Center, new Vector2(gameType == GameType.Curling ? 0 : frame / 120 % 2 * 12 - 6, 0));
+            int sideways = gameType == GameType.Curling ? 0 : frame / 120 % 2 * 12 - 6;
+            Stroke(game, frame % 120, 52, Screen.Center, new Vector2(sideways, 0));
         }
         else if (frame % 12 == 0 && EventButtons.SelectMany(game.FindAll).FirstOrDefault() is { } button)
         {

@@ -16,7 +16,8 @@ internal sealed class SceneTrips : IBenchmark
 
     public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToAsyncEnumerable();
 
-    private static Figure Growth(string name, double before, double after) => new($"growth of {name}", 100 * (after / before - 1), 5, "%");
+    private static Figure Growth(string name, double before, double after) =>
+        new($"growth of {name}", 100 * (after / before - 1), 5, "%");
 
     private IEnumerable<Figure> Measure()
     {

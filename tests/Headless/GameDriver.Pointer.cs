@@ -111,7 +111,8 @@ public sealed partial class GameDriver
         node.Name.StartsWith(name, StringComparison.Ordinal) && node.Name.AsSpan(name.Length) is "" or Assets.InstanceSuffix;
 
     private static bool LiesUnder(Node node, ReadOnlySpan<string> ancestors) =>
-        ancestors.IsEmpty || (node.Parent is { } parent && LiesUnder(parent, IsNamed(parent, ancestors[^1]) ? ancestors[..^1] : ancestors));
+        ancestors.IsEmpty
+        || (node.Parent is { } parent && LiesUnder(parent, IsNamed(parent, ancestors[^1]) ? ancestors[..^1] : ancestors));
 
     internal static bool CanReach(Node widget)
     {

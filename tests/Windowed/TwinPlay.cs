@@ -20,7 +20,9 @@ public class TwinPlay(WindowDriver window) : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Gives the window, before its launch, the twin's save, settings and scores. The twin starts again from them.</summary>
+    /// <summary>
+    /// Gives the window, before its launch, the twin's save, settings and scores. The twin starts again from them.
+    /// </summary>
     public void HandOverTheData()
     {
         Twin.Restart(whileClosed: () =>

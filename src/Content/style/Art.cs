@@ -25,7 +25,8 @@ public static class Art
     public static Sprite CountryFlag(string shortName)
     {
         string code = FlagArt.Codes.Contains(shortName) ? shortName : "";
-        return Shared("flag " + code, () => new Sprite(new Vector2(FlagArt.Width, FlagArt.Height), canvas => FlagArt.Draw(canvas, code)));
+        return Shared(
+            "flag " + code, () => new Sprite(new Vector2(FlagArt.Width, FlagArt.Height), canvas => FlagArt.Draw(canvas, code)));
     }
 
     /// <summary>A frame of the athlete, standing on its pivot.</summary>

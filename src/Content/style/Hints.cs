@@ -50,7 +50,8 @@ public static class Hints
     /// <summary>Rippling rings with a <see cref="GuidePressAnimation"/>.</summary>
     public static Node Ripple(string name, float size = 300)
     {
-        Node[] rings = [.. Enumerable.Range(0, 3).Select(_ => Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Sized(size, size))];
+        Node[] rings =
+            [.. Enumerable.Range(0, 3).Select(_ => Ui.Picture("Ring", Art.Named("ring"), Palette.Action).Sized(size, size))];
         return new Node(name).Sized(size, size).With(new GuidePressAnimation(rings)).Holding(rings);
     }
 

@@ -4,7 +4,8 @@ namespace Karvel.FriscaWinterGames.Content;
 public static class Motions
 {
     /// <summary>Springs up to full size when shown.</summary>
-    public static Animator PopIn() => Playing(new AnimationClip(0.22f, (node, t) => node.Scaled(float.Lerp(0.86f, 1, Ease.Spring(t)))));
+    public static Animator PopIn() =>
+        Playing(new AnimationClip(0.22f, (node, t) => node.Scaled(float.Lerp(0.86f, 1, Ease.Spring(t)))));
 
     public static Animator FadeIn(float seconds = 0.15f) => Playing(new AnimationClip(seconds, (node, t) => node.Opacity = t));
 

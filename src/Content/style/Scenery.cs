@@ -1,11 +1,15 @@
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>The outdoor dressing and obstacles, each with its pivot where it meets the ground. Their shadows are drawn in, so never mirror one.</summary>
+/// <summary>
+/// The outdoor dressing and obstacles, each with its pivot where it meets the ground. Their shadows are drawn in, so never mirror
+/// one.
+/// </summary>
 public static class Scenery
 {
     public static Sprite SnowTile => Art.Shared("opaque snow", () => Art.Named("snow-tile").AsOpaque());
 
-    public static Sprite[] Pines => [Prop("pine-1", 130, 308), Prop("pine-2", 115, 348), Prop("pine-3", 125, 238), Prop("pine-4", 90, 188)];
+    public static Sprite[] Pines =>
+        [Prop("pine-1", 130, 308), Prop("pine-2", 115, 348), Prop("pine-3", 125, 238), Prop("pine-4", 90, 188)];
 
     public static Sprite[] Drifts => [Art.Named("drift-1"), Art.Named("drift-2"), Art.Named("drift-3")];
 

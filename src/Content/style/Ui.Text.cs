@@ -28,16 +28,18 @@ public static partial class Ui
         Text(name, text, size, color).Where(node => node.Get<Label>().Wraps = true);
 
     /// <summary>Bold text with a dark outline, for standing over scenery.</summary>
-    public static Node Outlined(string name, string text, float size, SKColor? color = null) => Line(name, new Label(Fonts.Bold, size)
-    {
-        Text = text,
-        Color = color ?? Palette.White,
-        Outline = Palette.Night,
-        OutlineWidth = Math.Min(4 + size / 18, 14),
-    });
+    public static Node Outlined(string name, string text, float size, SKColor? color = null) =>
+        Line(name, new Label(Fonts.Bold, size)
+        {
+            Text = text,
+            Color = color ?? Palette.White,
+            Outline = Palette.Night,
+            OutlineWidth = Math.Min(4 + size / 18, 14),
+        });
 
     /// <summary>Sets where a label's text stands in its box; see <see cref="Anchor"/>.</summary>
-    public static Node Aligned(this Node label, Vector2 alignment) => label.Where(node => node.Get<Label>().Alignment = alignment);
+    public static Node Aligned(this Node label, Vector2 alignment) =>
+        label.Where(node => node.Get<Label>().Alignment = alignment);
 
     /// <summary>Makes a label as wide as its text, for a <see cref="Row"/>.</summary>
     public static Node Snug(this Node label) => label.Where(node => node.Get<Label>().Fit = Fit.Width);

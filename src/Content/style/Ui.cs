@@ -31,14 +31,17 @@ public static partial class Ui
     public static Node Picture(string name, Sprite sprite, SKColor? tint = null) =>
         new Node(name).Sized(sprite.Size.X, sprite.Size.Y).With(new Image(sprite) { Tint = tint ?? Palette.White });
 
-    public static Node Icon(string icon, float size, SKColor? tint = null) => Picture("Icon", Art.Icon(icon), tint).Sized(size, size);
+    public static Node Icon(string icon, float size, SKColor? tint = null) =>
+        Picture("Icon", Art.Icon(icon), tint).Sized(size, size);
 
     /// <summary>A white card with a drop shadow and nothing on it; give it a size.</summary>
     public static Node Sheet(string name) => new Node(name).With(
         new Plate(Palette.Night.WithAlpha(70), Corner + 8) { Offset = new SKPoint(6, 14) },
         new Plate(Palette.White, Corner + 8) { BlocksPointer = true });
 
-    /// <summary>A dialog: a white card whose blue band, <see cref="HeaderHeight"/> high, bears the label "Title". It pops in.</summary>
+    /// <summary>
+    /// A dialog: a white card whose blue band, <see cref="HeaderHeight"/> high, bears the label "Title". It pops in.
+    /// </summary>
     public static Node Card(string name, string title, float width, float height) =>
         Sheet(name).Sized(width, height).With(Motions.PopIn()).Holding(
             Header(width).Holding(Heading("Title", title, TitleSize, Palette.White).Stretched(130, 0, 130, 6)));
@@ -68,22 +71,24 @@ public static partial class Ui
     /// <summary>A paint that shades from one colour at <paramref name="top"/> to another at <paramref name="bottom"/>.</summary>
     public static SKPaint Gradient(float top, SKColor from, float bottom, SKColor to)
     {
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), [from, to], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, top), new SKPoint(0, bottom), [from, to], SKShaderTileMode.Clamp);
         return new SKPaint { IsAntialias = true, Shader = shader };
     }
 
-    private static Sprite HeaderBand(float width) => Art.Shared($"header {width}", () => new Sprite(new Vector2(width, HeaderHeight), canvas =>
-    {
-        const float radius = Corner + 8;
-        using var outline = new SKRoundRect(SKRect.Create(width, HeaderHeight + radius), radius);
-        canvas.ClipRoundRect(outline, antialias: true);
-        using var sky = Gradient(0, new SKColor(0xFF3A85D8), HeaderHeight, Palette.Mountain);
-        canvas.DrawPaint(sky);
+    private static Sprite HeaderBand(float width) =>
+        Art.Shared($"header {width}", () => new Sprite(new Vector2(width, HeaderHeight), canvas =>
+        {
+            const float radius = Corner + 8;
+            using var outline = new SKRoundRect(SKRect.Create(width, HeaderHeight + radius), radius);
+            canvas.ClipRoundRect(outline, antialias: true);
+            using var sky = Gradient(0, new SKColor(0xFF3A85D8), HeaderHeight, Palette.Mountain);
+            canvas.DrawPaint(sky);
 
-        using var ridge = SKPath.ParseSvgPathData("M0 140 70 62 112 104 170 40 270 140Z");
-        using var haze = new SKPaint { IsAntialias = true, Color = Palette.White.WithAlpha(26) };
-        canvas.DrawPath(ridge, haze);
-        canvas.Scale(-1, 1, width / 2, 0);
-        canvas.DrawPath(ridge, haze);
-    }));
+            using var ridge = SKPath.ParseSvgPathData("M0 140 70 62 112 104 170 40 270 140Z");
+            using var haze = new SKPaint { IsAntialias = true, Color = Palette.White.WithAlpha(26) };
+            canvas.DrawPath(ridge, haze);
+            canvas.Scale(-1, 1, width / 2, 0);
+            canvas.DrawPath(ridge, haze);
+        }));
 }

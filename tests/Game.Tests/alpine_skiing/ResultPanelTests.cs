@@ -114,7 +114,9 @@ public sealed class ResultPanelTests
         using var game = Racing(metres: 1);
         Finish(game);
 
-        Assert.All(["Rank", "Gametime", "Besttime"], name => Assert.Equal(DataHelper.GetString(TextKey.ResultInvalid), game.TextOf(name)));
+        Assert.All(
+            ["Rank", "Gametime", "Besttime"],
+            name => Assert.Equal(DataHelper.GetString(TextKey.ResultInvalid), game.TextOf(name)));
         Assert.Equal(0, BG_vitality.Of(GameType.AlpineSking)!.f_rank);
     }
 

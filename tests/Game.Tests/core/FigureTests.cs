@@ -17,7 +17,9 @@ public sealed class FigureTests
     public void WholeThousandthsStayAndAllElseIsCut()
     {
         Assert.DoesNotContain(Enumerable.Range(0, 400_000), whole => Tool.Thousandths(whole / 1000f) != whole);
-        Assert.Equal([32.002f, 12.345f, 1.999f], new[] { 32.002f, 12.34567f, 1.9999f }.Select(value => Tool.GetRound(value, 1000)));
+        Assert.Equal(
+            [32.002f, 12.345f, 1.999f],
+            new[] { 32.002f, 12.34567f, 1.9999f }.Select(value => Tool.GetRound(value, 1000)));
     }
 
     [Fact]

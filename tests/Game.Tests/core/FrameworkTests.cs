@@ -59,7 +59,9 @@ public sealed class FrameworkTests : IDisposable
             new Node("b").Holding(new Node("Text")),
             new Node("BG").Keep(out var direct));
 
-        Assert.Equal([direct, earlier, null], new[] { "BG", "Text", "root" }.Select(name => CatalogueCodeHelper.FindInTree(root, name)));
+        Assert.Equal(
+            [direct, earlier, null],
+            new[] { "BG", "Text", "root" }.Select(name => CatalogueCodeHelper.FindInTree(root, name)));
     }
 
     [Fact]
@@ -98,10 +100,12 @@ public sealed class FrameworkTests : IDisposable
     {
         var fields = new[] { typeof(World), typeof(Application), typeof(GameContent), typeof(GameBoot) }
             .SelectMany(type => type.Assembly.GetTypes())
-            .Where(type => type != typeof(Run) && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.Name != "BuildSettingsJson")
+            .Where(type => type != typeof(Run) && !type.IsDefined(typeof(CompilerGeneratedAttribute))
+                && type.Name != "BuildSettingsJson")
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic));
 
-        Assert.Empty(fields.Where(field => !field.IsLiteral && !field.IsInitOnly).Select(field => $"{field.DeclaringType}.{field.Name}"));
+        Assert.Empty(
+            fields.Where(field => !field.IsLiteral && !field.IsInitOnly).Select(field => $"{field.DeclaringType}.{field.Name}"));
     }
 
     private sealed class BlankPanel : Panel;

@@ -72,14 +72,18 @@ public sealed class AlpinePlayer(GameDriver game, float lateness = 0)
         return new Vector2(x + direction * steps, y - steps) * Grid;
     }
 
-    /// <summary>The best length of the diagonal from a grid point, and what the rest of the course is worth after choosing it.</summary>
+    /// <summary>
+    /// The best length of the diagonal from a grid point, and what the rest of the course is worth after choosing it.
+    /// </summary>
     private (int Steps, float Worth) BestRun(int x, int y, int direction)
     {
         if (runs.TryGetValue((x, y, direction), out var known))
             return known;
 
         (int Steps, float Worth) best = (1, float.MinValue);
-        var flags = AlpineCourse.Flags.Where(flag => Math.Abs(x * Grid + direction * (y * Grid - flag.Y) - flag.X) < 0.5f).ToArray();
+        var flags = AlpineCourse.Flags
+            .Where(flag => Math.Abs(x * Grid + direction * (y * Grid - flag.Y) - flag.X) < 0.5f)
+            .ToArray();
         for (int steps = 1; IsClear(new Vector2(x + direction * steps, y - steps) * Grid, direction); steps++)
         {
             float bottom = (y - steps) * Grid;

@@ -6,7 +6,9 @@ namespace Karvel.FriscaWinterGames.Headless;
 /// </summary>
 public sealed class Monkey(GameDriver game, int seed)
 {
-    /// <summary>Seconds after which a veil, a frozen game, or any stay away from a working home screen counts as a trap.</summary>
+    /// <summary>
+    /// Seconds after which a veil, a frozen game, or any stay away from a working home screen counts as a trap.
+    /// </summary>
     private const float LongestVeil = 30, LongestFreeze = 240, LongestAbsence = 1200;
 
     /// <summary>Seconds away from home after which the monkey no longer restarts, since that would hide a trap.</summary>
@@ -84,7 +86,9 @@ public sealed class Monkey(GameDriver game, int seed)
         game.Press(chance.Next(4) == 0 ? SomeWidget() : SomePoint());
         game.Wait(chance.Next(2) * chance.NextSingle() * 1.5f);
         for (int strokes = chance.Next(5); strokes > 0; strokes--)
-            game.Glide(chance.Next(2) == 0 ? SomePoint() : SomePoint() with { Y = game.Pointer.Y }, 0.05f + chance.NextSingle() * 0.3f);
+            game.Glide(
+                chance.Next(2) == 0 ? SomePoint() : SomePoint() with { Y = game.Pointer.Y },
+                0.05f + chance.NextSingle() * 0.3f);
         if (chance.Next(30) == 0)
             game.LoseFocus();
         game.Release();
@@ -97,7 +101,8 @@ public sealed class Monkey(GameDriver game, int seed)
         // Pausing and giving up are rare choices, or no attempt would ever reach its end.
         bool mayQuit = chance.Next(12) == 0;
         var widgets = game.ActiveNodes
-            .Where(node => node.HasRect && node.Find<IPointerHandler>() is not null && (mayQuit || node.Name is not ("PauseBtn" or "back")))
+            .Where(node => node.HasRect && node.Find<IPointerHandler>() is not null
+                && (mayQuit || node.Name is not ("PauseBtn" or "back")))
             .Where(GameDriver.CanReach)
             .ToArray();
         return widgets.Length > 0 ? widgets[chance.Next(widgets.Length)].Rect.ScreenArea.Center : SomePoint();
@@ -123,6 +128,7 @@ public sealed class Monkey(GameDriver game, int seed)
 
         game.Picture($"monkey-{seed}");
         throw new InvalidOperationException(
-            $"Monkey {seed}, after {now:0} s in {game.World.Scenes[^1].Name}, guide at {GuideManager.Instance.State}: {trouble}.");
+            $"Monkey {seed}, after {now:0} s in {game.World.Scenes[^1].Name}, "
+            + $"guide at {GuideManager.Instance.State}: {trouble}.");
     }
 }

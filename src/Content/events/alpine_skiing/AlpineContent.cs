@@ -40,13 +40,16 @@ internal static class AlpineContent
         [
             new Node("Camera").With(new Camera { Background = Palette.Snow }, new AdaptCamera2D(), view),
             new Node("CameraRig").At(start.X, start.Y - SkierAboveCentre).With(rig),
-            Ui.Canvas("MainCanvas").Holding(new Node("PlayArea").Stretched().With(new TouchArea(), new AlpineSkingStageManager())),
+            Ui.Canvas("MainCanvas").Holding(
+                new Node("PlayArea").Stretched().With(new TouchArea(), new AlpineSkingStageManager())),
             new Node("map").Holding(Course()),
             Skier(rig).At(start.X, start.Y),
         ];
     }
 
-    /// <summary>Leans the view toward the piste ahead, so that each corner is seen in good time, and at last toward the finish.</summary>
+    /// <summary>
+    /// Leans the view toward the piste ahead, so that each corner is seen in good time, and at last toward the finish.
+    /// </summary>
     private static Vector2 LookAhead(Vector2 rig)
     {
         var finish = AlpineCourse.Finish;
@@ -70,10 +73,12 @@ internal static class AlpineContent
             SkiTrail(0.15f),
             new Node("Spray").With(new Particles { Order = OverheadOrder, Shade = new SKColor(0x996FA8E0), Radius = 17 }));
 
-    private static Node Marker(string name, SKPoint pixels) => new Node(name).At(pixels.X / Screen.PixelsPerUnit, -pixels.Y / Screen.PixelsPerUnit);
+    private static Node Marker(string name, SKPoint pixels) =>
+        new Node(name).At(pixels.X / Screen.PixelsPerUnit, -pixels.Y / Screen.PixelsPerUnit);
 
     private static Node SkiTrail(float x) =>
-        new Node("Trail").At(x, 0).With(new Trail { Order = TrailOrder, Color = new SKColor(0xFFA9C9EC), Width = 9, Lifetime = 1.1f });
+        new Node("Trail").At(x, 0)
+            .With(new Trail { Order = TrailOrder, Color = new SKColor(0xFFA9C9EC), Width = 9, Lifetime = 1.1f });
 
     private static Node Course()
     {

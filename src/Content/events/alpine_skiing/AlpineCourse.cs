@@ -26,8 +26,9 @@ public static class AlpineCourse
         new(Right, 14, 14, Left), new(Left, 16, 14, Left), new(Straight, 14, 14, Right), new(Right, 20, 14, Right),
         new(Left, 12, 14), new(Right, 12, 14, Left), new(Left, 22, 14, Right), new(Right, 14, 14, Right), new(Left, 12, 14, Left),
 
-        new(Right, 18, 12, Left), new(Left, 10, 12), new(Right, 12, 12, Right), new(Left, 20, 12, Left), new(Straight, 16, 12, Right),
-        new(Right, 16, 12, Right), new(Left, 10, 12, Right), new(Right, 10, 12), new(Left, 18, 12, Left), new(Right, 22, 12, Left),
+        new(Right, 18, 12, Left), new(Left, 10, 12), new(Right, 12, 12, Right), new(Left, 20, 12, Left),
+        new(Straight, 16, 12, Right), new(Right, 16, 12, Right), new(Left, 10, 12, Right), new(Right, 10, 12),
+        new(Left, 18, 12, Left), new(Right, 22, 12, Left),
 
         new(Left, 12, 10, Right), new(Right, 9, 10), new(Left, 14, 10, Left), new(Right, 16, 10, Right), new(Left, 8, 10),
         new(Right, 8, 10, Left), new(Left, 18, 10, Right), new(Right, 10, 10), new(Left, 12, 10, Left), new(Right, 14, 10, Right),
@@ -67,7 +68,9 @@ public static class AlpineCourse
     {
         float boundary = Math.Clamp(TopRow - y / CellSize, 0, Edges.Count - 1);
         var (upper, lower) = (Edges[(int)boundary], Edges[(int)MathF.Ceiling(boundary)]);
-        return (float.Lerp(upper.Left, lower.Left, boundary % 1) * CellSize, float.Lerp(upper.Right, lower.Right, boundary % 1) * CellSize);
+        return (
+            float.Lerp(upper.Left, lower.Left, boundary % 1) * CellSize,
+            float.Lerp(upper.Right, lower.Right, boundary % 1) * CellSize);
     }
 
     public static float MiddleAt(float y)

@@ -2,7 +2,7 @@ using Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 
 namespace Karvel.FriscaWinterGames.Content;
 
-/// <summary>Everything of the alpine course that is only seen: the groomed piste, the deep snow, the forest and the crowd.</summary>
+/// <summary>What is only seen of the alpine course: the groomed piste, the deep snow, the forest and the crowd.</summary>
 internal static class AlpineScenery
 {
     /// <summary>World units of scenery beyond the lines and the course's ends: more than the camera ever shows.</summary>
@@ -13,8 +13,12 @@ internal static class AlpineScenery
     private static readonly SKColor DeepSnow = new(0x4A6FA8E0);
 
     public static Area Extent { get; } = new(
-        new Vector2(AlpineCourse.Edges.Min(edges => edges.Left) * AlpineCourse.CellSize - Surround, AlpineCourse.Finish.Y - Surround),
-        new Vector2(AlpineCourse.Edges.Max(edges => edges.Right) * AlpineCourse.CellSize + Surround, AlpineSkingGridMap.begin.Y + Surround));
+        new Vector2(
+            AlpineCourse.Edges.Min(edges => edges.Left) * AlpineCourse.CellSize - Surround,
+            AlpineCourse.Finish.Y - Surround),
+        new Vector2(
+            AlpineCourse.Edges.Max(edges => edges.Right) * AlpineCourse.CellSize + Surround,
+            AlpineSkingGridMap.begin.Y + Surround));
 
     /// <summary>The whole slope, to be centred on <see cref="Extent"/>.</summary>
     public static Sprite Slope { get; } = new(Extent.Size * Unit, canvas =>
@@ -41,7 +45,13 @@ internal static class AlpineScenery
     public static Sprite Lesson { get; } = new(HeadsUp.PictureSize, canvas =>
     {
         Scenery.SnowTile.Paint(canvas, SKRect.Create(820, 820));
-        using var paint = new SKPaint { IsAntialias = true, Color = DeepSnow, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = DeepSnow,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         Draw("M0 0H290L40 250 340 550 110 780H0ZM820 0H740L490 250 790 550 560 780H820Z");
         (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, 14, Palette.Mountain);
         Draw("M290 0 40 250 340 550 110 780M740 0 490 250 790 550 560 780");
@@ -74,7 +84,13 @@ internal static class AlpineScenery
         const float side = AlpineCourse.CellSize * Unit, overhang = 12;
         var picture = Art.Shared($"alpine line {top} {bottom}", () => new Sprite(new Vector2(side + 2 * overhang), canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = Palette.Mountain, StrokeWidth = 18, StrokeCap = SKStrokeCap.Round };
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Color = Palette.Mountain,
+                StrokeWidth = 18,
+                StrokeCap = SKStrokeCap.Round,
+            };
             canvas.DrawLine(overhang + top * side, overhang, overhang + bottom * side, overhang + side, paint);
         }));
         return new Tile(picture, (new Vector2(top, 1), new Vector2(bottom, 0)));
@@ -97,7 +113,9 @@ internal static class AlpineScenery
             for (float share = 0.1f; share < 0.95f; share += 0.1f)
             {
                 canvas.DrawLine(
-                    InPixels(float.Lerp(upper.Left, upper.Right, share), y), InPixels(float.Lerp(lower.Left, lower.Right, share), below), groove);
+                    InPixels(float.Lerp(upper.Left, upper.Right, share), y),
+                    InPixels(float.Lerp(lower.Left, lower.Right, share), below),
+                    groove);
             }
 
             void Bank(float far, float upperEdge, float lowerEdge)
@@ -124,7 +142,8 @@ internal static class AlpineScenery
         const float rowGap = 1.5f, columnGap = 2, deepestSeen = 9;
         var scatter = new Random(7);
         Sprite[] trees = Scenery.Pines;
-        Sprite[] trackside = [.. Scenery.Spectators, .. Scenery.Banners, .. Scenery.Drifts, Scenery.Bush, Scenery.Net, Scenery.Snowman];
+        Sprite[] trackside =
+            [.. Scenery.Spectators, .. Scenery.Banners, .. Scenery.Drifts, Scenery.Bush, Scenery.Net, Scenery.Snowman];
         for (float y = Extent.Max.Y; y > AlpineCourse.Finish.Y + 2; y -= rowGap)
         {
             for (float x = Extent.Min.X; x < Extent.Max.X; x += columnGap)

@@ -102,7 +102,13 @@ internal static class CrossCountryContent
         // At this height the guide's shift of the box leaves it in the middle.
         float boxY = Screen.Center.X + CrossCountrySkiingGuidePanel.HintShift - Screen.Center.Y;
         var box = Hints.Box("Tip", out var hint).At(0, boxY);
-        var guide = new CrossCountrySkiingGuidePanel { hand = hand.Get<GuideHand>(), hintTxt = hint, bkg = dim, startBtn = start };
+        var guide = new CrossCountrySkiingGuidePanel
+        {
+            hand = hand.Get<GuideHand>(),
+            hintTxt = hint,
+            bkg = dim,
+            startBtn = start,
+        };
         return Ui.Screen(guide).Holding(dim, box, hand, invitation);
     }
 }

@@ -17,7 +17,8 @@ public static class ResultCard
             Ui.Dim("Mask"),
             Ui.Card("Bg", DataHelper.GetString(TextKey.EventTitle(gameType)), Width, 1400).Holding(
                 Player().Placed(Anchor.Top, 0, -Ui.HeaderHeight - 76, LineWidth, 96),
-                Score(Tool.IsScoredInPoints(gameType) ? TextKey.FinalScore : TextKey.FinalTime).Placed(Anchor.Top, 0, -420, 880, 300),
+                Score(Tool.IsScoredInPoints(gameType) ? TextKey.FinalScore : TextKey.FinalTime)
+                    .Placed(Anchor.Top, 0, -420, 880, 300),
                 new Node("Grid").Pinned(Anchor.Top, 0, -586, LineWidth, 420).With(new StackLayout { IsVertical = true }).Holding(
                 [
                     .. parts,
@@ -38,7 +39,8 @@ public static class ResultCard
             Ui.Figure(figureName, 46, color).Stretched(left: 470).Aligned(Anchor.Right));
 
     private static Node Player() => new Node("Player").Holding(
-        Ui.Picture("Flag", Art.CountryFlag(((CountryType)BG_Player.Local.f_countryid).ShortName())).Pinned(Anchor.Left, 0, 0, 108, 72),
+        Ui.Picture("Flag", Art.CountryFlag(((CountryType)BG_Player.Local.f_countryid).ShortName()))
+            .Pinned(Anchor.Left, 0, 0, 108, 72),
         Ui.Heading("PlayerName", "", 46).Stretched(left: 132, right: 330).Aligned(Anchor.Left),
         Ui.Text("Province", "", Ui.BodySize, Palette.Slate).Stretched(left: 500).Aligned(Anchor.Right));
 
@@ -48,12 +50,14 @@ public static class ResultCard
 
     private static Node Rank() => Ui.Box("RankLayout", Palette.Horizon).Holding(
         Ui.Picture("Trophy", Art.Named("trophy")).Pinned(Anchor.Left, 18, 0, 108, 108),
-        Ui.Heading("WorldRank", DataHelper.GetString(TextKey.WorldRank), 46).Stretched(left: 136, right: 450).Aligned(Anchor.Left),
+        Ui.Heading("WorldRank", DataHelper.GetString(TextKey.WorldRank), 46)
+            .Stretched(left: 136, right: 450).Aligned(Anchor.Left),
         Ui.Figure("Rank", 76, Palette.Mountain).Stretched(left: 430, right: 180).Aligned(Anchor.Right),
         new Node("RankLayout2").Pinned(Anchor.Right, -12, 0, 152, 100).Inactive().Holding(
             Arrow("UpChangIcon", Palette.Better),
             Arrow("DownChangIcon", Palette.Worse).Turned(180),
             Ui.Figure("ChangeRank", 44, Palette.Slate).Stretched(left: 62).Aligned(Anchor.Left)));
 
-    private static Node Arrow(string name, SKColor color) => Ui.Picture(name, Art.Icon("arrow"), color).Placed(Anchor.Left, 30, 0, 56, 56);
+    private static Node Arrow(string name, SKColor color) =>
+        Ui.Picture(name, Art.Icon("arrow"), color).Placed(Anchor.Left, 30, 0, 56, 56);
 }

@@ -20,7 +20,8 @@ internal static class SharedPanelsContent
     private static Node Pause() => Ui.Screen(new AlpineSkingPausePanel()).Holding(
         Ui.Dim("mask"),
         Ui.Card("bg", DataHelper.GetString(TextKey.Paused), 800, 940).Holding(
-            Ui.Picture("Venue", Art.Venue(SceneManager.Instance.curentGameType)).Pinned(Anchor.Top, 0, -Ui.HeaderHeight - 40, 720, 360),
+            Ui.Picture("Venue", Art.Venue(SceneManager.Instance.curentGameType))
+                .Pinned(Anchor.Top, 0, -Ui.HeaderHeight - 40, 720, 360),
             Ui.MainButton("continue", TextKey.Continue, "play").Placed(Anchor.Bottom, 0, 290, 600, Ui.ButtonHeight),
             Ui.SideButton("back", TextKey.GiveUp, "home").Placed(Anchor.Bottom, 0, 120, 600, Ui.ButtonHeight)));
 }

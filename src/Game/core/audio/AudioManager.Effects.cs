@@ -57,7 +57,8 @@ public sealed partial class AudioManager
 
     public void StopAllEffectSound() => audioInfoList.ForEach(info => info.Stop());
 
-    private List<AudioSourceInfo> BusySources(string key) => audioInfoList.FindAll(info => info.IsPlaying && info.ClipName == key);
+    private List<AudioSourceInfo> BusySources(string key) =>
+        audioInfoList.FindAll(info => info.IsPlaying && info.ClipName == key);
 
     private AudioSourceInfo IdleSource()
     {

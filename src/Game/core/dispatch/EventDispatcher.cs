@@ -1,6 +1,6 @@
 namespace Karvel.FriscaWinterGames.Game.Utilities;
 
-/// <summary>Events without arguments, addressed by name. Sending is synchronous, and an event that nobody hears is lost.</summary>
+/// <summary>Events without arguments, addressed by name. Sending is synchronous; an event that nobody hears is lost.</summary>
 public sealed class EventDispatcher
 {
     private readonly Dictionary<string, Action?> eventTable = [];

@@ -13,7 +13,8 @@ public sealed class GuideManager
 
     public GuideState State { get; set; } = GuideState.None;
 
-    private static BG_vitality? CurrentEvent => Run.Find<SceneManager>() is { } scenes ? BG_vitality.Of(scenes.curentGameType) : null;
+    private static BG_vitality? CurrentEvent =>
+        Run.Find<SceneManager>() is { } scenes ? BG_vitality.Of(scenes.curentGameType) : null;
 
     public bool IsOverGuide() => CurrentEvent is null or { f_guide: Done };
 

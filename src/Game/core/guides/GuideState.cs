@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Game.Utilities;
 
-/// <summary>Where a guide stands. The low bits repeat between members, so test whole values or the <see cref="Hide"/> bit.</summary>
+/// <summary>
+/// Where a guide stands. The low bits repeat between members, so test whole values or the <see cref="Hide"/> bit.
+/// </summary>
 [Flags]
 public enum GuideState
 {

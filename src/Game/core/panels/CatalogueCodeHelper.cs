@@ -8,5 +8,6 @@ public static class CatalogueCodeHelper
 
     /// <summary>A direct child wins; below that, each child's whole subtree is searched before the next child's.</summary>
     public static Node? FindInTree(Node? parent, string name) =>
-        FindChild(parent, name) ?? parent?.Children.Select(child => FindInTree(child, name)).FirstOrDefault(found => found is not null);
+        FindChild(parent, name)
+        ?? parent?.Children.Select(child => FindInTree(child, name)).FirstOrDefault(found => found is not null);
 }

@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.Main;
 
-/// <summary>One toast: it rises, stays a moment and vanishes. It runs on real time, so it also goes while the game is frozen.</summary>
+/// <summary>
+/// One toast: it rises, stays a moment and vanishes. It runs on real time, so it also goes while the game is frozen.
+/// </summary>
 public sealed class TipsItem(Label tipsTxt) : Component
 {
     private const float Rise = 200;

@@ -15,7 +15,8 @@ public abstract class View : Component
         return found is null ? null : elements[name] = found;
     }
 
-    protected Node Element(string name) => FindElement(name) ?? throw new InvalidOperationException($"{Node} has no element {name}.");
+    protected Node Element(string name) =>
+        FindElement(name) ?? throw new InvalidOperationException($"{Node} has no element {name}.");
 
     protected T Element<T>(string name) where T : class => Element(name).Get<T>();
 

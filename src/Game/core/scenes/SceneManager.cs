@@ -8,7 +8,9 @@ public enum SceneLoadState : short
     UnLoad = 2,
 }
 
-/// <summary>Switches between the lobby and the events. Each replaces the one before, beside the first scene, which stays.</summary>
+/// <summary>
+/// Switches between the lobby and the events. Each replaces the one before, beside the first scene, which stays.
+/// </summary>
 public sealed class SceneManager : Component
 {
     private readonly Dictionary<string, SceneLoadState> loadInfo = [];

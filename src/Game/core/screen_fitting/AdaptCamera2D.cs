@@ -7,7 +7,8 @@ public class AdaptCamera2D : Component
     private const float DevHeight = 19.2f;
 
     /// <summary>The orthographic size that shows the design's width at least, given the present one and width ÷ height.</summary>
-    public static float FittedSize(float size, float aspect) => 2 * size * aspect < DevWidth ? SizeForWidth(aspect) : DevHeight / 2;
+    public static float FittedSize(float size, float aspect) =>
+        2 * size * aspect < DevWidth ? SizeForWidth(aspect) : DevHeight / 2;
 
     protected static float SizeForWidth(float aspect) => DevWidth / (2 * aspect);
 

@@ -1,7 +1,8 @@
 namespace Karvel.FriscaWinterGames.Game.UI;
 
-/// <summary>The press feel of a button. It runs on real time, because most buttons are pressed while the game is frozen.</summary>
-public sealed class UIScaleTween(float tweenScale = 0.95f, float tweenTime = 0.2f, float beforeScale = 1) : Component, IPressHandler
+/// <summary>The press feel of a button. It runs on real time: most buttons are pressed while the game is frozen.</summary>
+public sealed class UIScaleTween(float tweenScale = 0.95f, float tweenTime = 0.2f, float beforeScale = 1)
+    : Component, IPressHandler
 {
     private Tween? shrinking;
     private Tween? growing;

@@ -8,7 +8,9 @@ public sealed class InterpolationController : Component
 
     /// <summary>In fixed steps; 1 until two steps are known.</summary>
     public static float InterpolationFactor =>
-        Run.Find<InterpolationController>() is { } it && it.newer != it.older ? (float)((Time.Now - it.newer) / (it.newer - it.older)) : 1;
+        Run.Find<InterpolationController>() is { } it && it.newer != it.older
+            ? (float)((Time.Now - it.newer) / (it.newer - it.older))
+            : 1;
 
     protected override void OnCreate() => RegisterAs<InterpolationController>();
 

@@ -17,9 +17,11 @@ public static partial class Tool
 
     public static void SignAidToday() => Mark(AidMark);
 
-    private static void Mark(string key) => StoredSettings.Set(key, Device.LocalNow.ToString(MarkFormat, CultureInfo.InvariantCulture));
+    private static void Mark(string key) =>
+        StoredSettings.Set(key, Device.LocalNow.ToString(MarkFormat, CultureInfo.InvariantCulture));
 
     private static bool IsMarkedToday(string key) =>
-        DateTime.TryParseExact(StoredSettings.GetString(key), MarkFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var mark)
+        DateTime.TryParseExact(
+            StoredSettings.GetString(key), MarkFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var mark)
         && mark > Device.LocalNow.Date;
 }

@@ -16,7 +16,9 @@ public static partial class Tool
 
     public static bool IsPointerOverUi() => Input.WidgetAt(Input.Position) is not null;
 
-    /// <summary>The nearest handler of pointer events at or above the widget under the pointer, else that widget itself.</summary>
+    /// <summary>
+    /// The nearest handler of pointer events at or above the widget under the pointer, else that widget itself.
+    /// </summary>
     public static Node? ClickUI()
     {
         var hit = Input.WidgetAt(Input.Position);

@@ -22,15 +22,19 @@ public static partial class Tool
     }
 
     /// <summary>Cuts a value down to whole steps of 1 ÷ <paramref name="decimalvalue"/>.</summary>
-    public static float GetRound(float value, int decimalvalue) => (float)Math.Round(WholeSteps(value, decimalvalue) / decimalvalue, 3);
+    public static float GetRound(float value, int decimalvalue) =>
+        (float)Math.Round(WholeSteps(value, decimalvalue) / decimalvalue, 3);
 
     /// <summary>A grade or distance in whole thousandths, cut as by <see cref="GetRound"/>. Sums of these are exact.</summary>
     public static long Thousandths(float value) => (long)WholeSteps(value, 1000);
 
     /// <summary>As "17.500".</summary>
-    public static string FormatThousandths(long thousandths) => (thousandths / 1000m).ToString("#0.000", CultureInfo.InvariantCulture);
+    public static string FormatThousandths(long thousandths) =>
+        (thousandths / 1000m).ToString("#0.000", CultureInfo.InvariantCulture);
 
-    /// <summary>Whether an event is scored in points, which the boards hold as negated thousandths, and not in milliseconds.</summary>
+    /// <summary>
+    /// Whether an event is scored in points, which the boards hold as negated thousandths, and not in milliseconds.
+    /// </summary>
     public static bool IsScoredInPoints(GameType gameType) => gameType is GameType.Curling or GameType.SkiJumping;
 
     /// <summary>A score in the boards' encoding as that event shows it. A race of an hour or more shows its hours.</summary>

@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Game.BaseTool;
 
-/// <summary>The state that belongs to no one screen, and the small operations that many screens share. Nothing here is saved.</summary>
+/// <summary>
+/// The state that belongs to no one screen, and the small operations that many screens share. Nothing here is saved.
+/// </summary>
 public static partial class Tool
 {
     /// <summary>The length of an event's board.</summary>

@@ -3,7 +3,7 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 /// <summary>Carries the camera rig down the slope with the running skier: never upward, and not over the last metres.</summary>
 public sealed class AlpineSkingCameraManager(VirtualCamera CmVirtualCamera) : Component
 {
-    /// <summary>Metres before the finish at which the rig stops, so that the skier runs down the screen into the finish.</summary>
+    /// <summary>Metres before the finish at which the rig stops, so that the skier runs down the screen to the line.</summary>
     private const float RunIn = 30;
 
     private Vector3? originalPos;
@@ -19,7 +19,8 @@ public sealed class AlpineSkingCameraManager(VirtualCamera CmVirtualCamera) : Co
     public void Fresh()
     {
         var skier = AlpineSkingRoleManager.Instance;
-        if (AlpineSkingStageManager.Instance.GameStatus == GameStatus.Moving && AlpineSkingGridMap.Instance.all_dis - skier.all_distance > RunIn)
+        if (AlpineSkingStageManager.Instance.GameStatus == GameStatus.Moving
+            && AlpineSkingGridMap.Instance.all_dis - skier.all_distance > RunIn)
         {
             CmVirtualCamera.IsEnabled = true;
             var targetPosition = skier.Node.Position - dir;

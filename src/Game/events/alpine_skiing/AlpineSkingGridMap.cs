@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 
-/// <summary>The alpine course. It turns the skier's position into metres, and finds the way back between the lines after a hit.</summary>
+/// <summary>
+/// The alpine course. It turns the skier's position into metres, and finds the way back between the lines after a hit.
+/// </summary>
 public sealed class AlpineSkingGridMap : Panel
 {
     /// <summary>The physics layer of the course's lines.</summary>

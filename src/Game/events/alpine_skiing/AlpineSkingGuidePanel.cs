@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 
-/// <summary>Teaches alpine skiing: three times the run freezes under a hint until the player clicks; two of the clicks turn.</summary>
+/// <summary>
+/// Teaches alpine skiing: three times the run freezes under a hint until the player clicks; two of the clicks turn.
+/// </summary>
 public sealed class AlpineSkingGuidePanel : HintGuidePanel
 {
     /// <summary>The metres at which the hints come.</summary>

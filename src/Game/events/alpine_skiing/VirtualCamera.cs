@@ -1,6 +1,9 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 
-/// <summary>Frames the view from the camera rig: keeping pace down the slope, but easing sideways, so that a turn does not jerk the picture.</summary>
+/// <summary>
+/// Frames the view from the camera rig: keeping pace down the slope, but easing sideways, so that a turn does not jerk the
+/// picture.
+/// </summary>
 /// <param name="aim">The point to look at for a position of the rig.</param>
 public sealed class VirtualCamera(Func<Vector2, Vector2> aim) : Component
 {

@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes;
 
-/// <summary>Receives the events of the countdown's animations. As a rule the ready tip is the last part of the countdown.</summary>
+/// <summary>
+/// Receives the events of the countdown's animations. As a rule the ready tip is the last part of the countdown.
+/// </summary>
 public abstract class CountdownRelay : Component
 {
     /// <summary>The digits have run out: they give way to the ready tip.</summary>

@@ -3,7 +3,9 @@ using Karvel.FriscaWinterGames.Game.Ads;
 
 namespace Karvel.FriscaWinterGames.Game.Scenes;
 
-/// <summary>What the five events' in-game panels share: pause, sound, the countdown, the guide and the overlay that follows it.</summary>
+/// <summary>
+/// What the five events' in-game panels share: pause, sound, the countdown, the guide and the overlay that follows it.
+/// </summary>
 public abstract class HeadsUpPanel : Panel
 {
     /// <summary>Null in the lobby, and in an event until its panel has started.</summary>
@@ -57,7 +59,8 @@ public abstract class HeadsUpPanel : Panel
 
     /// <summary>Shows the whole seconds that are left of the countdown.</summary>
     public void Tricks(float readyTime) =>
-        Element<Label>("ReadyTime_Num").Text = ((int)Math.Max(1, MathF.Ceiling(readyTime))).ToString(CultureInfo.InvariantCulture);
+        Element<Label>("ReadyTime_Num").Text =
+            ((int)Math.Max(1, MathF.Ceiling(readyTime))).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A rating text's animation has ended.</summary>
     public virtual void HideSpeedType() => FindElement("speedType")?.IsActive = false;

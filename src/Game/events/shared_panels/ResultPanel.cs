@@ -44,7 +44,8 @@ public abstract class ResultPanel : Panel
     {
         var player = BG_Player.Local;
         Element<Label>("PlayerName").Text = player.f_name;
-        Element<Label>("Province").Text = BG_Nation.Of(player.f_countryid) is { } nation ? DataHelper.GetString(nation.f_nationid) : "";
+        Element<Label>("Province").Text =
+            BG_Nation.Of(player.f_countryid) is { } nation ? DataHelper.GetString(nation.f_nationid) : "";
         EventTriggerListener.Get(Element("Back")).onClick = OnClickBack;
         EventTriggerListener.Get(Element("Again")).onClick = OnClickRetry;
 

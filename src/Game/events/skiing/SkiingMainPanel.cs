@@ -49,7 +49,8 @@ public abstract class SkiingMainPanel : HeadsUpPanel
 
         int metresLeft = courseLength - (int)MathF.Ceiling(covered);
         if (metresLeft != metresShown)
-            Element<Label>("Distance").Text = metresLeft.ToString(CultureInfo.InvariantCulture) + DataHelper.GetString(TextKey.MetresUnit);
+            Element<Label>("Distance").Text =
+                metresLeft.ToString(CultureInfo.InvariantCulture) + DataHelper.GetString(TextKey.MetresUnit);
         metresShown = metresLeft;
     }
 

@@ -1,6 +1,8 @@
 namespace Karvel.FriscaWinterGames.Game.Scenes;
 
-/// <summary>What the two skiing races share: a start that follows the countdown at once, the race clock and a course to load.</summary>
+/// <summary>
+/// What the two skiing races share: a start that follows the countdown at once, the race clock and a course to load.
+/// </summary>
 /// <param name="courseName">The course's node in the scene, and its template.</param>
 public abstract class SkiingStage<TStatus>(GameType type, string courseName, TStatus opening, TStatus ready, TStatus paused)
     : Stage<TStatus>(type, opening, ready, paused)
