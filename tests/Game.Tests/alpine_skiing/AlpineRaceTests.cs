@@ -44,6 +44,7 @@ public sealed class AlpineRaceTests(ITestOutputHelper output)
         player.Race();
         game.Wait(0.9f);
         game.Picture("alpine-finish");
+        Assert.InRange(Camera.Main.WorldToViewport(Skier.Node.Position).X, 0.07f, 0.93f);
         Assert.Equal(energy, ObscuredValueManager.Instance.Body);
 
         game.Until(() => game.TextOf("BesttimeInAll") != "");

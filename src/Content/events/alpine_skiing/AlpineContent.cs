@@ -10,6 +10,9 @@ internal static class AlpineContent
     /// <summary>World units from the camera's centre up to the skier.</summary>
     private const float SkierAboveCentre = 3.2f;
 
+    /// <summary>World units from the camera's centre at which the skier is still wholly in view.</summary>
+    private const float FarthestAside = 4.2f;
+
     private static readonly Lazy<SpriteClip[]> SkierClips = new(() =>
     [
         AlpineSkierArt.Waiting.ToClip(nameof(Anitype.DengDai), 8),
@@ -55,7 +58,11 @@ internal static class AlpineContent
         var finish = AlpineCourse.Finish;
         float x = float.Lerp(rig.X, AlpineCourse.MiddleAt(rig.Y + SkierAboveCentre - 5), 0.6f);
         float arrival = Ease.InOut(Ease.Within(rig.Y, finish.Y + 16, finish.Y + 5));
-        return new Vector2(float.Lerp(x, finish.X, arrival * arrival), rig.Y - 2 * arrival);
+        x = float.Lerp(x, finish.X, arrival * arrival);
+
+        // A skier who finishes beside a line slides on to the edge of the outrun.
+        float skierX = AlpineSkingRoleManager.Instance.Node.Position.X;
+        return new Vector2(Math.Clamp(x, skierX - FarthestAside, skierX + FarthestAside), rig.Y - 2 * arrival);
     }
 
     private static Node Skier(AlpineSkingCameraManager rig) => new Node("Role")
