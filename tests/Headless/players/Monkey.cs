@@ -98,8 +98,8 @@ public sealed class Monkey(GameDriver game, int seed)
 
     private Vector2 SomeWidget()
     {
-        // Pausing and giving up are rare choices, or no attempt would ever reach its end.
-        bool mayQuit = chance.Next(12) == 0;
+        // Giving up is a rare choice, or no attempt would reach its end, until the monkey has been away for long.
+        bool mayQuit = Stage.Current is null || now - lastHome > LongestAbsence / 3 || chance.Next(12) == 0;
         var widgets = game.ActiveNodes
             .Where(node => node.HasRect && node.Find<IPointerHandler>() is not null
                 && (mayQuit || node.Name is not ("PauseBtn" or "back")))
