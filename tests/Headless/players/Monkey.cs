@@ -74,6 +74,10 @@ public sealed class Monkey(GameDriver game, int seed)
             case < 745:
                 game.FrameRate = chance.Next(20, 63);
                 break;
+            case < 752:
+                // A small picture is enough to run all the drawing code on whatever state the screen is in.
+                _ = Screen.Capture(54, 96);
+                break;
             default:
                 game.Wait(chance.NextSingle() * 2);
                 break;
