@@ -16,6 +16,7 @@ public static class GameBoot
         Run.Set<IGroupService>(new BrowserGroup());
         prepare?.Invoke(world);
         world.Start(SceneName.First);
+        Task.Run(Scenery.Preload);
         return world;
     }
 }

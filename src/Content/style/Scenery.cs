@@ -46,6 +46,9 @@ public static class Scenery
 
     public static Sprite BareTree => Prop("obstacle-tree", 117, 266);
 
+    /// <summary>Reads the pictures that every skiing course uses, ahead of the first race. Any thread may call it.</summary>
+    public static void Preload() => _ = (SnowTile, Pines, Drifts, Banners, Spectators, Fence, Net, StartHut, FinishArch, Pennant);
+
     private static Sprite Prop(string name, float groundX, float groundY) =>
         Art.Shared("standing " + name, () => Art.Named(name).StandingOn(groundX, groundY));
 }

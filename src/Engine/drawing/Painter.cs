@@ -35,6 +35,12 @@ public sealed class Painter : IDisposable
     /// <summary>The part of the window, in the pixels of whatever is being drawn.</summary>
     internal Area Visible => Matrix3x2.Invert(transform, out var inverse) ? viewport.Transformed(inverse) : default;
 
+    /// <summary>Shared by all labels, some of which are set anew in every frame.</summary>
+    internal SKTextBlobBuilder TextBuilder { get; } = new();
+
+    /// <inheritdoc cref="TextBuilder"/>
+    internal SKFont Font { get; } = new() { Hinting = SKFontHinting.None, Subpixel = true };
+
     /// <summary>A shared paint, valid until the next call.</summary>
     public SKPaint Fill(SKColor color)
     {
@@ -89,6 +95,8 @@ public sealed class Painter : IDisposable
     {
         rasters.DropAll();
         paint.Dispose();
+        TextBuilder.Dispose();
+        Font.Dispose();
     }
 
     internal void BeginFrame(SKCanvas target, SKRectI pixels, Camera? camera)

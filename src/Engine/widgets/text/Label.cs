@@ -59,7 +59,7 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
             return;
 
         var fitted = Fitted();
-        if ((blob ??= fitted.Build(new Vector2(bounds.Width, bounds.Height), Alignment)) is null)
+        if ((blob ??= fitted.Build(painter, new Vector2(bounds.Width, bounds.Height), Alignment)) is null)
             return;
 
         var canvas = painter.Canvas;

@@ -47,10 +47,10 @@ internal sealed class TextLayout
     }
 
     /// <summary>The glyphs placed within the box, y down; null when there are none.</summary>
-    public SKTextBlob? Build(Vector2 box, Vector2 alignment)
+    public SKTextBlob? Build(Painter painter, Vector2 box, Vector2 alignment)
     {
-        using var builder = new SKTextBlobBuilder();
-        using var font = new SKFont { Size = fontSize, Hinting = SKFontHinting.None, Subpixel = true };
+        var (builder, font) = (painter.TextBuilder, painter.Font);
+        font.Size = fontSize;
         float baseline = (box.Y - Size.Y) * (1 - alignment.Y) + (LineHeight / 2 + MiddleToBaseline) * fontSize;
         foreach (var line in lines)
         {
