@@ -62,8 +62,9 @@ internal sealed record AthleteView(SKSize Size, SKPoint Ground, float Scale, flo
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(Ground);
         canvas.Scale(Scale);
+        using var painter = new AthletePainter(canvas);
         if (CastsShadow)
-            AthletePainter.PaintShadow(canvas, [.. solids, ShadeUnderfoot(skeleton)], Facing * Sunlight * Camera);
-        AthletePainter.Paint(canvas, solids, Facing * Camera);
+            painter.PaintShadow([.. solids, ShadeUnderfoot(skeleton)], Facing * Sunlight * Camera);
+        painter.Paint(solids, Facing * Camera);
     }
 }

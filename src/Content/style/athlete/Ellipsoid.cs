@@ -7,7 +7,7 @@ namespace Karvel.FriscaWinterGames.Content;
 /// <param name="Placement">Carries the unit sphere to its place in the figure.</param>
 internal readonly record struct Ellipsoid(Matrix4x4 Placement)
 {
-    private const int OutlinePoints = 36;
+    public const int OutlinePoints = 36;
 
     private static readonly (float Y, float X)[] Directions =
         [.. Enumerable.Range(0, OutlinePoints).Select(i => float.SinCosPi(2f * i / OutlinePoints))];
@@ -26,9 +26,9 @@ internal readonly record struct Ellipsoid(Matrix4x4 Placement)
 
     /// <summary>The outline of the convex hull of some ellipsoids: in each direction, the point that sticks out most.</summary>
     /// <param name="margin">How far outside the hull the outline runs.</param>
-    public static SKPoint[] Outline(ReadOnlySpan<Ellipsoid> hull, Matrix4x4 view, float margin = 0)
+    /// <param name="outline">Receives the <see cref="OutlinePoints"/> points.</param>
+    public static Span<SKPoint> Outline(ReadOnlySpan<Ellipsoid> hull, Matrix4x4 view, Span<SKPoint> outline, float margin = 0)
     {
-        var outline = new SKPoint[OutlinePoints];
         Span<float> farthest = stackalloc float[OutlinePoints];
         farthest.Fill(float.NegativeInfinity);
         foreach (var ellipsoid in hull)

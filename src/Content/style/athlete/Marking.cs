@@ -17,7 +17,9 @@ internal sealed record Stripe(SKColor Color, Vector3 Facing, params Ellipsoid[] 
     private const float Grazing = 0.3f;
 
     public override SKPoint[] Outline(Matrix4x4 view) =>
-        Vector3.TransformNormal(Facing, view).Z > Grazing ? Ellipsoid.Outline(Hull, view) : [];
+        Vector3.TransformNormal(Facing, view).Z > Grazing
+            ? [.. Ellipsoid.Outline(Hull, view, stackalloc SKPoint[Ellipsoid.OutlinePoints])]
+            : [];
 }
 
 /// <summary>A shape wrapped onto less than half of an ellipsoid.</summary>
