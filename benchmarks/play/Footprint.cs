@@ -12,15 +12,18 @@ internal sealed class Footprint : IBenchmark
 {
     private const int Launches = 5;
 
+    /// <summary>Too few to use up the curling stones, so that every event is still there to be paused.</summary>
+    private const int ClicksInEachEvent = 4;
+
     private static readonly string[] Flags = ["--size", "540x960", "--renderer", "cpu"];
-    private static readonly TimeSpan InEachEvent = TimeSpan.FromSeconds(15), InBackground = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(4), InBackground = TimeSpan.FromSeconds(10);
 
     /// <summary>Long enough for the window to believe that it has lost the focus.</summary>
     private static readonly TimeSpan Absence = TimeSpan.FromSeconds(0.5);
 
     public string Title => "The executable in a window, drawn on the CPU at 540×960 (needs Xvfb and xdotool)";
 
-    public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToList().ToAsyncEnumerable();
+    public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToAsyncEnumerable();
 
     private static IEnumerable<Figure> Measure()
     {
@@ -78,8 +81,12 @@ internal sealed class Footprint : IBenchmark
             return;
         }
 
-        for (var played = Stopwatch.StartNew(); played.Elapsed < InEachEvent; Thread.Sleep(Absence))
+        for (int click = 0; click < ClicksInEachEvent; click++)
+        {
+            Thread.Sleep(BetweenClicks);
             play.Window.Click(Screen.Center);
+        }
+
         Pause(play);
         play.TapInEvent("back");
     }
