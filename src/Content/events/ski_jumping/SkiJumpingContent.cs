@@ -33,7 +33,7 @@ internal static class SkiJumpingContent
         WindGauge(),
         Hints.Tip("Tip", "").Placed(Anchor.Bottom, 0, 100, 940, 110).Inactive(),
         HeadsUp.Rating("speedType").Placed(Anchor.Center, 0, 540, 1000, 150),
-        HeadsUp.Countdown<SkiJumpingAnimationEvent>(y: -200, TextKey.JumpReady));
+        HeadsUp.Countdown<SkiJumpingAnimationEvent>(y: -90, TextKey.JumpReady));
 
     /// <summary>A round button that takes a press anywhere on the screen, because the player's eyes are on the jumper.</summary>
     private static Node ActionButton(string name, int textKey, Node icon) =>
