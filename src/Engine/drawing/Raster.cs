@@ -14,6 +14,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     private const int WholeLifetime = 900, PieceLifetime = 30;
 
     private readonly Dictionary<Cell, (SKImage Image, long LastDrawn)> pieces = [];
+    private readonly SKPicture picture = sprite.Picture;
 
     public SKSizeI Size => size;
 
@@ -96,7 +97,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         using var surface = SKSurface.Create(info);
         using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
-        sprite.Paint(surface.Canvas, SKRect.Create(-left, -top, size.Width, size.Height), paint);
+        sprite.Paint(surface.Canvas, picture, SKRect.Create(-left, -top, size.Width, size.Height), paint);
         return surface.Snapshot();
     }
 }

@@ -10,21 +10,15 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// </summary>
 public sealed class Sprite
 {
-    private readonly Lazy<SKPicture> picture;
+    private readonly Func<SKPicture> picture;
 
-    /// <param name="paint">Draws between (0, 0) and <paramref name="size"/>, y down. Called once, when first needed.</param>
-    public Sprite(Vector2 size, Action<SKCanvas> paint)
-    {
-        Size = size;
-        picture = new Lazy<SKPicture>(() =>
-        {
-            using var recorder = new SKPictureRecorder();
-            paint(recorder.BeginRecording(SKRect.Create(size.X, size.Y), useRTree: true));
-            return recorder.EndRecording();
-        });
-    }
+    /// <param name="paint">
+    /// Draws the picture between (0, 0) and <paramref name="size"/>, y down. Called when first needed, and perhaps again after
+    /// a time out of use; it must draw the same each time.
+    /// </param>
+    public Sprite(Vector2 size, Action<SKCanvas> paint) : this(size, new Recording(size, paint).Get) { }
 
-    private Sprite(Vector2 size, Lazy<SKPicture> picture)
+    private Sprite(Vector2 size, Func<SKPicture> picture)
     {
         Size = size;
         this.picture = picture;
@@ -38,15 +32,18 @@ public sealed class Sprite
     /// <summary>The picture covers its whole rectangle, which makes it cheaper to draw.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>Holding this spares painting the sprite again.</summary>
+    internal SKPicture Picture => picture();
+
     public static Sprite FromSvg(string path)
     {
         using var svg = new SKSvg();
         var loaded = svg.Load(path) ?? throw new InvalidDataException($"{path} is not an SVG picture.");
 
         // The loader owns its picture; a recording of it outlives the loader and its document.
-        var sprite = new Sprite(new Vector2(loaded.CullRect.Width, loaded.CullRect.Height), loaded.Playback);
-        _ = sprite.picture.Value;
-        return sprite;
+        var size = new Vector2(loaded.CullRect.Width, loaded.CullRect.Height);
+        var copy = new Recording(size, loaded.Playback).Get();
+        return new Sprite(size, () => copy);
     }
 
     public Sprite WithPivot(Vector2 pivot) => new(Size, picture) { Pivot = pivot, IsOpaque = IsOpaque };
@@ -54,14 +51,17 @@ public sealed class Sprite
     public Sprite AsOpaque() => new(Size, picture) { Pivot = Pivot, IsOpaque = true };
 
     /// <summary>Draws the picture into another one, stretched over <paramref name="target"/>.</summary>
-    public void Paint(SKCanvas canvas, SKRect target, SKPaint? paint = null)
-    {
-        var matrix = SKMatrix.CreateScaleTranslation(target.Width / Size.X, target.Height / Size.Y, target.Left, target.Top);
-        canvas.DrawPicture(picture.Value, in matrix, paint);
-    }
+    public void Paint(SKCanvas canvas, SKRect target, SKPaint? paint = null) => Paint(canvas, Picture, target, paint);
 
     /// <summary>Draws the picture into another one with its pivot at (x, y).</summary>
     public void Paint(SKCanvas canvas, float x, float y, float scale = 1) => Paint(canvas, BoundsAt(x, y, scale));
+
+    internal void Paint(SKCanvas canvas, SKPicture recorded, SKRect target, SKPaint? paint)
+    {
+        var matrix = SKMatrix.CreateScaleTranslation(target.Width / Size.X, target.Height / Size.Y, target.Left, target.Top);
+        canvas.DrawPicture(recorded, in matrix, paint);
+        GC.KeepAlive(recorded);
+    }
 
     /// <summary>The picture's rectangle, y down, when its pivot is at (x, y).</summary>
     internal SKRect BoundsAt(float x, float y, float scale = 1)
