@@ -43,7 +43,7 @@ internal sealed class Footprint : IBenchmark
             Visit(play, gameType);
         play.BothShowTheSame();
         yield return new Figure(
-            "peak resident memory, all five events", play.Window.Game.Usage.PeakResidentBytes / 1e6, 150, "MB");
+            "peak resident memory, all five events", play.Window.Game.Usage.PeakResidentBytes / 1024.0 / 1024, 150, "MB");
         yield return new Figure("share of a core in the background", 100 * ShareOfACoreInBackground(play.Window), 2, "%");
     }
 
