@@ -24,6 +24,21 @@ public sealed class SkatingStartTests
     }
 
     [Fact]
+    public void TheSecondClickOfADoubleClickOnStartIsNoHoldInTheGuide()
+    {
+        using var game = new GameDriver();
+        game.OpenPage(GameType.SpeedSkating);
+        var start = game.Reach("StartGameBtn");
+        game.Tap(start);
+        game.Press(start);
+        game.Find("PracticeBtn");
+        game.Release();
+
+        game.LoseFocus();
+        Assert.False(game.IsShown("PointDownTip"));
+    }
+
+    [Fact]
     public void AnUntouchedRaceStartsASecondAfterTheCountdown()
     {
         using var player = SkatingPlayer.AtTheCountdown();

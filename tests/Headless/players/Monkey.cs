@@ -42,9 +42,7 @@ public sealed class Monkey(GameDriver game, int seed)
                 game.Tap(SomeWidget());
                 break;
             case < 340:
-                var point = SomeWidget();
-                game.Tap(point);
-                game.Tap(point);
+                Drum(SomeWidget(), clicks: chance.Next(4) == 0 ? 10 : 2);
                 break;
             case < 440:
                 game.Tap(SomePoint());
@@ -81,6 +79,15 @@ public sealed class Monkey(GameDriver game, int seed)
             default:
                 game.Wait(chance.NextSingle() * 2);
                 break;
+        }
+    }
+
+    private void Drum(Vector2 point, int clicks)
+    {
+        for (int click = 0; click < clicks; click++)
+        {
+            game.Tap(point);
+            game.Step(chance.Next(4));
         }
     }
 

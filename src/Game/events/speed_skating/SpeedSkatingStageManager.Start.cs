@@ -55,7 +55,8 @@ public sealed partial class SpeedSkatingStageManager : IPressHandler
 
     void IPressHandler.OnPress()
     {
-        if (GuideManager.Instance.isGuideing || GameStatus > GameStatus.Ready || isAlreadyClickUp)
+        // A pending guide counts too: its panel arrives a few frames after the scene.
+        if (!IsVedioGuideOver() || GameStatus > GameStatus.Ready || isAlreadyClickUp)
             return;
 
         IsPointDown = true;
