@@ -31,9 +31,10 @@ internal sealed class FrameTimes : IBenchmark
                 yield return figure;
             yield return new Figure($"{gameType}: full collections", fullCollections, 0, "");
 
-            // The first attempt of a run also paints each of the athlete's poses, once; that is not a cost of every frame.
-            double bytes = Attempt(game, gameType).Frames.Average(frame => frame.Bytes);
-            yield return new Figure($"{gameType}: bytes per frame, 2nd attempt", bytes / 1024, 2, "KB");
+            // The mean also holds the painting of each of the athlete's poses, once an attempt; the median does not.
+            double[] kilobytes = [.. frames.Select(frame => frame.Bytes / 1024.0).Order()];
+            yield return new Figure($"{gameType}: allocation, median", kilobytes[kilobytes.Length / 2], 2, "KB");
+            yield return new Figure($"{gameType}: allocation, mean", kilobytes.Average(), 2, "KB");
         }
     }
 
