@@ -10,6 +10,9 @@ internal static class AlpineContent
     /// <summary>World units from the camera's centre up to the skier.</summary>
     private const float SkierAboveCentre = 3.2f;
 
+    /// <summary>World units by which the view may lean away from the skier, so that a line being run at is always seen.</summary>
+    private const float MostLean = 1.6f;
+
     /// <summary>World units from the camera's centre at which the skier is still wholly in view.</summary>
     private const float FarthestAside = 4.2f;
 
@@ -56,7 +59,7 @@ internal static class AlpineContent
     private static Vector2 LookAhead(Vector2 rig)
     {
         var finish = AlpineCourse.Finish;
-        float x = float.Lerp(rig.X, AlpineCourse.MiddleAt(rig.Y + SkierAboveCentre - 5), 0.6f);
+        float x = rig.X + Math.Clamp(0.6f * (AlpineCourse.MiddleAt(rig.Y + SkierAboveCentre - 5) - rig.X), -MostLean, MostLean);
         float arrival = Ease.InOut(Ease.Within(rig.Y, finish.Y + 16, finish.Y + 5));
         x = float.Lerp(x, finish.X, arrival * arrival);
 

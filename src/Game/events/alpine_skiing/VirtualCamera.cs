@@ -8,7 +8,7 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.AlpineSking;
 public sealed class VirtualCamera(Func<Vector2, Vector2> aim) : Component
 {
     /// <summary>How fast, per second, the view closes in on its aim.</summary>
-    private const float Stiffness = 5;
+    private const float Stiffness = 7;
 
     public void Follow(Vector3 rig)
     {
