@@ -26,6 +26,18 @@ public sealed class ResultPanelTests
         Assert.DoesNotContain("Vectory", game.Sounds);
     }
 
+    [Fact]
+    public void ARetryWithJustEnoughEnergyStartsAndLeavesNone()
+    {
+        using var game = Racing();
+        Finish(game);
+        Values.Body = Values.GetNumber(GameType.AlpineSking);
+        game.Tap("Again");
+        game.Step(2);
+        Assert.Equal((0, GameStatus.Tricking), (Values.Body, Status));
+        Assert.Null(EnergyNotEnoughPanel.Instance);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
