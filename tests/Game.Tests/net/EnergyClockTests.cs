@@ -18,6 +18,8 @@ public sealed class EnergyClockTests : ClientTest
 
     private static int Gained => Values.Body - StartingEnergy;
 
+    private static int MaxGain => Values.MaxBody - StartingEnergy;
+
     [Fact]
     public void EachPeriodBringsOneUnitForOneRequestAndTimeInTheBackgroundBringsNone()
     {
@@ -44,10 +46,12 @@ public sealed class EnergyClockTests : ClientTest
     [Theory]
     [InlineData(0, 50, 0, 50)]
     [InlineData(1, 0, 1, 0)]
+    [InlineData(1, 150, 1, 150)]
     [InlineData(2, 50, 2, 50)]
     [InlineData(1000, 0, 58, 0)]
     [InlineData(-2, -50, 0, 0)]
-    public void ClosedTimeIsCreditedAtSignInUpToTheMaximum(int periods, int seconds, int gained, int carriedOver)
+    public void ClosedTimeIsCreditedAtSignInUpToTheMaximumAndItsRestCountsTowardTheNextUnit(
+        int periods, int seconds, int gained, int carriedOver)
     {
         var closed = TimeSpan.FromSeconds(periods * Period + seconds);
         Game.Restart(() => Game.Host.Clock.Advance(closed));
@@ -55,6 +59,48 @@ public sealed class EnergyClockTests : ClientTest
         Tool.StartRockTime = true;
         Play(1);
         Assert.Equal((gained, carriedOver + 1), (Gained, Tool.gameTime));
+
+        // The server has seen the carried seconds pass too, so the next unit is due when the count says.
+        Play(Period - carriedOver - 1);
+        Assert.Equal((Math.Min(gained + 1, MaxGain), 0), (Gained, Tool.gameTime));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosedTimeThatASignInCouldNotCreditIsCreditedLaterAndNeverLost(bool isStopped)
+    {
+        const int closedPeriods = 20;
+        Values.Body = 10;
+        Game.Restart(() => Game.Host.Clock.Advance(TimeSpan.FromSeconds(closedPeriods * Period)));
+        TakePaths();
+        if (isStopped)
+            SignInAndStopTheCredit();
+        else
+            SignInWhileTheServerRefusesItsTime();
+        Assert.Equal((10, 1), (Values.Body, Relay.Count(RequestPaths.SyncTime)));
+
+        Relay.PassOn(RequestPaths.SyncTime);
+        Tool.StartRockTime = true;
+        Play(Period);
+        Assert.Equal(10 + closedPeriods + 1, Values.Body);
+
+        Game.Restart();
+        SignIn();
+        Assert.Equal(10 + closedPeriods + 1, Values.Body);
+    }
+
+    [Fact]
+    public void AStampAheadOfTheServersClockIsTakenAsTheServersTime()
+    {
+        Values.Body = Values.MaxBody - 1;
+        Values.TimeStamp = Tool.ServiceTime + (long)TimeSpan.FromDays(365).TotalSeconds;
+        Game.Restart();
+        SignIn();
+        Tool.StartRockTime = true;
+        Play(Period);
+        Assert.Equal((Values.MaxBody, 0), (Values.Body, Tool.gameTime));
+        Assert.InRange(Values.TimeStamp, Tool.ServiceTime - Period, Tool.ServiceTime);
     }
 
     [Fact]
@@ -101,6 +147,31 @@ public sealed class EnergyClockTests : ClientTest
         Client.SetJwTocken("");
         Play(Period);
         Assert.Equal((1, 0), (Gained, Tool.gameTime));
+    }
+
+    private void SignInWhileTheServerRefusesItsTime()
+    {
+        Relay.Answer(RequestPaths.SyncTime, new SCSyncTime { Result = (int)ResultCode.ErrorCodeRedis });
+        SignIn();
+    }
+
+    /// <summary>Signs in, and stops the credit of closed time before its reply is in, as the start of an event does.</summary>
+    private void SignInAndStopTheCredit()
+    {
+        Relay.NeverAnswer(RequestPaths.SyncTime);
+        Game.WaitsForRequests = false;
+        Start(Client.Init);
+        bool signedIn = SpinWait.SpinUntil(
+            () =>
+            {
+                Game.StepFor(0);
+                return Client.RegisterOrLoginStateEnum == RegisterOrLoginState.RegisterOrLoginSuc
+                    && Relay.Count(RequestPaths.SyncTime) == 1;
+            },
+            TimeSpan.FromSeconds(30));
+        Assert.True(signedIn);
+        Client.StopAllCoroutine();
+        Game.WaitsForRequests = true;
     }
 
     private void Play(int seconds)

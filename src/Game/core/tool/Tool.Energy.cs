@@ -35,16 +35,29 @@ public static partial class Tool
         Refill(periods, stamp: ServiceTime - remainder);
     }
 
-    /// <summary>Credits the time during which the game was closed.</summary>
-    public static void SetOffLineBody() => HTTPManager.Instance.TimeStamp(CreditClosedTime, null);
-
-    private static void CreditClosedTime()
+    /// <summary>
+    /// Credits the time during which the game was closed. Until some answer of the server's clock has done so, the time
+    /// stays owed: the stamp keeps it, and the clock's next confirmation credits it instead.
+    /// </summary>
+    public static void SetOffLineBody()
     {
+        State.IsClosedTimeOwed = true;
+        HTTPManager.Instance.TimeStamp(CreditOwedTime, null);
+    }
+
+    private static void CreditOwedTime()
+    {
+        if (!State.IsClosedTimeOwed)
+            return;
+
+        State.IsClosedTimeOwed = false;
         long elapsed = ServerSecondsSinceStamp();
         var (periods, remainder) = SplitIntoPeriods(elapsed, Energy.HourToSecond);
-        offlineReminderTime = Math.Max(remainder, 0);
-        if (elapsed >= Energy.HourToSecond)
-            Refill(periods, stamp: ServiceTime);
+        offlineReminderTime = remainder;
+
+        // The stamp moves by whole periods only, so the server's clock bears out the remainder that the count carries on.
+        if (periods > 0)
+            Refill(periods, stamp: ServiceTime - remainder);
     }
 
     /// <summary>The counted seconds travel with the request, and come back to the count if it fails or is stopped.</summary>
@@ -60,7 +73,12 @@ public static partial class Tool
         {
             server.Stopped -= GiveBack;
             EnergyNotEnoughPanel.Instance?.IsTimeStamp = true;
-            UpdateBody(curent, Energy.HourToSecond);
+
+            // Owed closed time reaches from the stamp to now, so it covers the counted seconds as well.
+            if (State.IsClosedTimeOwed)
+                CreditOwedTime();
+            else
+                UpdateBody(curent, Energy.HourToSecond);
         }
 
         void Failed()
@@ -76,10 +94,13 @@ public static partial class Tool
         }
     }
 
-    /// <summary>The first reading of the server's clock becomes the stamp.</summary>
+    /// <summary>
+    /// The first reading of the server's clock becomes the stamp. So does a reading earlier than the stamp: a stamp from
+    /// the future, left by a clock that ran ahead or by another server, would otherwise hold every refill back for good.
+    /// </summary>
     private static long ServerSecondsSinceStamp()
     {
-        if (Energy.TimeStamp == 0)
+        if (Energy.TimeStamp == 0 || Energy.TimeStamp > ServiceTime)
             Energy.TimeStamp = ServiceTime;
         return ServiceTime - Energy.TimeStamp;
     }

@@ -99,6 +99,10 @@ public static partial class Tool
         public Masked<int> BlackListDay;
         public Masked<float> TvProbobility;
         public bool IsDataEx, StartRockTime, IsPause, IsAddEnegy, HasFirstProvinceDataPull, IsInRegionCD, IsPopactive;
+
+        /// <summary>A sign-in asked for the closed time to be credited, and no answer of the server's clock has done so yet.</summary>
+        public bool IsClosedTimeOwed;
+
         public bool IsFirstLoadTotalListpanel = true, IsFirstLoadTotal = true;
         public GameTrackType GameTrackType;
         public string? Message;
