@@ -69,6 +69,39 @@ public class RewardTests
     }
 
     [Fact]
+    public void AfterTheGameWasClosedTheCountdownRunsOnToTheNextUnitWithoutAJump()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        int period = ObscuredValueManager.Instance.HourToSecond;
+        Energy = 10;
+        game.Restart(() => game.Host.Clock.Advance(TimeSpan.FromSeconds(period + 150)));
+        game.ReachHome();
+        game.Tap("AddEnegy");
+        game.Reach("cancel");
+        game.Wait(0.5f);
+        Assert.Equal("11/60", game.TextOf("enegynum"));
+        long left = NextUnitIn();
+        Assert.InRange(left, 1, period - 150);
+        game.Picture("lobby-energy-after-closed");
+
+        for (long shown = left, waited = 0; game.TextOf("enegynum") == "11/60"; shown = NextUnitIn())
+        {
+            Assert.True(++waited <= left + 3, "The unit never came.");
+            game.Wait(1);
+            if (game.TextOf("enegynum") == "11/60")
+                Assert.InRange(NextUnitIn(), shown - 2, shown);
+        }
+
+        Assert.Equal("12/60", game.TextOf("enegynum"));
+        game.Wait(1);
+        Assert.InRange(NextUnitIn(), period - 3, period);
+        game.Picture("lobby-energy-after-closed-next");
+
+        long NextUnitIn() => (long)TimeSpan.Parse(game.TextOf("CountDown1")).TotalSeconds;
+    }
+
+    [Fact]
     public void VotesRunOutAVideoRefillsThemAndTheBoardFollows()
     {
         using var game = new GameDriver();

@@ -46,8 +46,10 @@ public sealed class EnergyNotEnoughPanel : Panel
             return;
         }
 
-        ccCountDown1.Text = GetValue(Values.HourToSecond - Tool.gameTime);
-        ccCountDown2.Text = GetValue((long)Values.HourToSecond * missing - Tool.gameTime);
+        // Closed time carried over waits for the clock's next step, but it counts already.
+        long counted = Tool.gameTime + Tool.offlineReminderTime;
+        ccCountDown1.Text = GetValue(Values.HourToSecond - counted);
+        ccCountDown2.Text = GetValue((long)Values.HourToSecond * missing - counted);
     }
 
     protected override void OnStart()
