@@ -20,6 +20,12 @@ public abstract class BoardPage : ScrollViewBase
     /// <summary>The most places that the board can have.</summary>
     protected abstract int BoardLength { get; }
 
+    /// <summary>The last pull of the board shown failed, whether the server was silent or its reply of no use.</summary>
+    protected abstract bool IsUnanswered { get; }
+
+    /// <summary>An empty list then says nothing about the board.</summary>
+    private bool IsUnreachable => Tool.NoNetWork() || Server.httpGBInstance.IsServerSilent || IsUnanswered;
+
     private Label ccTipsText => Element<Label>("TipsText");
 
     private Node ccEmptyBoard => Element("EmptyBoard");
@@ -46,7 +52,7 @@ public abstract class BoardPage : ScrollViewBase
 
     public override void ShowNoDataTips(bool show)
     {
-        bool isOffline = show && (Tool.NoNetWork() || Server.httpGBInstance.IsServerSilent);
+        bool isOffline = show && IsUnreachable;
         ccEmptyBoard.IsActive = show;
         ccInvitation.IsActive = !isOffline;
         ccOfflineNotice.IsActive = isOffline;
@@ -56,7 +62,7 @@ public abstract class BoardPage : ScrollViewBase
     /// <summary>A page may come into view before its first entries arrive, or before their request fails.</summary>
     protected override void Update()
     {
-        if (ccEmptyBoard.IsActive && (EntryCount > 0 || (ccInvitation.IsActive && Server.httpGBInstance.IsServerSilent)))
+        if (ccEmptyBoard.IsActive && (EntryCount > 0 || (ccInvitation.IsActive && IsUnreachable)))
             BindRows();
         base.Update();
     }

@@ -7,16 +7,18 @@ namespace Karvel.FriscaWinterGames.Game.NetWork;
 // was pulled a moment ago is not asked for again, unless isIntime says so; the pull then succeeds at once.
 public sealed partial class HTTPManager
 {
+    private readonly HashSet<Board> unansweredBoards = [];
+
     public void GetGameRank(GameType gameType, int startRank, Action? suc, Action? fail, bool isIntime)
     {
-        var page = new Page(RequestPaths.WorldPage, (int)FriscaRankCategory.CategoryTotal, (int)gameType, startRank, isIntime);
+        var page = new Page(Board.Of(gameType, FriscaRankCategory.CategoryTotal), startRank, isIntime);
         Pull<SCLeaderboardRank>(page, page.ToRequest(), suc, fail, reply => Merge(reply, sCLeaderboardRanksGameDict, gameType));
     }
 
     /// <summary>Sets <see cref="Tool.IsInRegionCD"/> when the pull is held back.</summary>
     public void GetGameRegionRank(GameType gameType, int startRank, Action? suc, Action? fail, bool isIntime)
     {
-        var page = new Page(RequestPaths.RegionPage, (int)FriscaRankCategory.CategoryRegion, (int)gameType, startRank, isIntime);
+        var page = new Page(Board.Of(gameType, FriscaRankCategory.CategoryRegion), startRank, isIntime);
         Pull<SCLeaderboardRank>(
             page,
             page.ToRequest(),
@@ -36,7 +38,7 @@ public sealed partial class HTTPManager
 
     public void GetAidRank(int startRank, Action? suc, Action? fail, bool isIntime)
     {
-        var page = new Page(RequestPaths.AidPage, RankType: 0, LbType: 0, startRank, isIntime);
+        var page = new Page(Board.Aid, startRank, isIntime);
         Pull<SCAidRank>(page, new CSAidRank { StartRank = startRank }, suc, fail, reply => Merge(reply.AidInfos, lbAidItems));
     }
 
@@ -47,6 +49,19 @@ public sealed partial class HTTPManager
     /// <summary>Asks for the player's place on the region board; see <see cref="GetQueryRankInfo"/>.</summary>
     public void GetQueryRegionScore(GameType gameType, Action? suc, Action? fail) =>
         AskOwnRank(RequestPaths.RegionPlayerRank, gameType, httpGBInstance.AddSCQueryRankRegionDict, suc, fail);
+
+    /// <summary>
+    /// The last pull of an event's board failed: no reply, one that does not parse, or a refusal. An empty cache then says
+    /// nothing about the board.
+    /// </summary>
+    public bool IsGameRankUnanswered(GameType gameType, FriscaRankCategory category) =>
+        unansweredBoards.Contains(Board.Of(gameType, category));
+
+    /// <inheritdoc cref="IsGameRankUnanswered"/>
+    public bool IsProvinceRankUnanswered(FriscaRankType ranking) => unansweredBoards.Contains(Board.Of(ranking));
+
+    /// <inheritdoc cref="IsGameRankUnanswered"/>
+    public bool IsAidRankUnanswered() => unansweredBoards.Contains(Board.Aid);
 
     /// <summary>The player's place as last told, where rank 0 is no place; null before the server has been asked.</summary>
     public SCPlayerRank? GetQueryRankInfo(GameType gameType, FriscaRankCategory friscaRankCategory) =>
@@ -70,7 +85,7 @@ public sealed partial class HTTPManager
     private void PullMedalTable(
         FriscaRankType ranking, Dictionary<int, LeaderBoardItem> cache, int startRank, Action? suc, Action? fail, bool isIntime)
     {
-        var page = new Page(RequestPaths.MedalPage, (int)ranking, (int)FriscaWinterLBType.TypeCountry, startRank, isIntime);
+        var page = new Page(Board.Of(ranking), startRank, isIntime);
         Pull<SCLeaderboardRank>(page, page.ToRequest(), suc, fail, reply => Merge(reply.RankInfos, cache));
     }
 
@@ -87,12 +102,19 @@ public sealed partial class HTTPManager
                 return;
             }
 
-            Ask<TReply>(page.Path, request, ReplyRules.ForQuery, () => End(fail), reply =>
+            Ask<TReply>(page.Path, request, ReplyRules.ForQuery, Failed, reply =>
             {
+                unansweredBoards.Remove(page.Board);
                 merge(reply);
                 End(suc);
             });
         });
+
+        void Failed()
+        {
+            unansweredBoards.Add(page.Board);
+            End(fail);
+        }
 
         void End(Action? callback)
         {
@@ -109,9 +131,29 @@ public sealed partial class HTTPManager
                 suc?.Invoke();
             }));
 
-    /// <summary>One page of one board, and whether it is wanted in spite of the cooldown.</summary>
-    private readonly record struct Page(string Path, int RankType, int LbType, int StartRank, bool IsIntime)
+    /// <summary>One board, as the server tells it apart: its path and its pair of board kind and board type.</summary>
+    private readonly record struct Board(string Path, int RankType, int LbType)
     {
+        public static readonly Board Aid = new(RequestPaths.AidPage, RankType: 0, LbType: 0);
+
+        public static Board Of(GameType gameType, FriscaRankCategory category) =>
+            category == FriscaRankCategory.CategoryTotal
+                ? new(RequestPaths.WorldPage, (int)category, (int)gameType)
+                : new(RequestPaths.RegionPage, (int)FriscaRankCategory.CategoryRegion, (int)gameType);
+
+        public static Board Of(FriscaRankType ranking) =>
+            new(RequestPaths.MedalPage, (int)ranking, (int)FriscaWinterLBType.TypeCountry);
+    }
+
+    /// <summary>One page of one board, and whether it is wanted in spite of the cooldown.</summary>
+    private readonly record struct Page(Board Board, int StartRank, bool IsIntime)
+    {
+        public string Path => Board.Path;
+
+        public int RankType => Board.RankType;
+
+        public int LbType => Board.LbType;
+
         public CSLeaderboardRank ToRequest() => new() { LbType = LbType, StartRank = StartRank, RankType = RankType };
     }
 }

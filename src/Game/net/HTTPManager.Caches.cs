@@ -67,6 +67,7 @@ public sealed partial class HTTPManager
         sCLeaderboardRanksGameDict.Clear();
         lbAidItems.Clear();
         httpIntervalDict.Clear();
+        unansweredBoards.Clear();
     }
 
     private int WorldRows(GameType gameType) => sCLeaderboardRanksGameDict.GetValueOrDefault(gameType)?.Count ?? 0;

@@ -157,7 +157,9 @@ public sealed partial class HTTPManager
         profile.f_provinceId = 0;
         if (reply.Country != CountryType.None)
         {
-            profile.f_countryid = (int)reply.Country;
+            // A value that names no country could be neither shown nor sent back, so the player's own choice stands.
+            if (reply.Country.IsCountry())
+                profile.f_countryid = (int)reply.Country;
             profile.f_name = reply.NickName.Length > 0 ? reply.NickName : DataHelper.GetString(TextKey.DefaultNickname);
         }
         else if (profile.f_countryid >= 0)

@@ -81,7 +81,7 @@ public sealed class ResultPanelTests
     {
         using var relay = new Relay();
         relay.Answer(RequestPaths.UpdateScore, new SCUpdateScore { Rank = 12, BestScore = 9_000, ImpactAid = 250 });
-        using var game = Racing(Through(relay), metres: 50);
+        using var game = Racing(relay.Relaying(), metres: 50);
         BG_vitality.Of(GameType.AlpineSking)!.f_rank = 10;
         Finish(game);
 
@@ -97,7 +97,7 @@ public sealed class ResultPanelTests
     {
         using var relay = new Relay();
         relay.Answer(RequestPaths.UpdateScore, [0xFF, 0xFF, 0xFF]);
-        using var game = Racing(Through(relay), metres: 50);
+        using var game = Racing(relay.Relaying(), metres: 50);
         Finish(game);
 
         Assert.Equal(1, relay.Count(RequestPaths.UpdateScore));
@@ -165,15 +165,6 @@ public sealed class ResultPanelTests
         game.Tap("PopUpWindowPanel/sure");
         game.Until(() => Stage.Current is null);
     }
-
-    private static GameOptions Through(Relay relay) => new()
-    {
-        Settings = settings =>
-        {
-            relay.Upstream = settings.ServerAddress;
-            return settings with { ServerAddress = relay.Address.ToString() };
-        },
-    };
 
     private static GameDriver Racing(GameOptions? options = null, float metres = 300, Action<GameDriver>? beforeTheRace = null)
     {

@@ -1,3 +1,5 @@
+using Google.Protobuf;
+using Karvel.FriscaWinterGames.Game.Tests.Net;
 using static Karvel.FriscaWinterGames.Game.Tests.FilledBoards;
 
 namespace Karvel.FriscaWinterGames.Game.Tests;
@@ -181,6 +183,26 @@ public sealed class EventBoardTests(FilledBoards boards) : IDisposable
         game.Step(2);
 
         Assert.Equal(NameOf(Travellers), game.RowAt(1).Read("PlayerNameText"));
+    }
+
+    [Theory]
+    [InlineData(RequestPaths.WorldPage, GameType.AlpineSking, true)]
+    [InlineData(RequestPaths.WorldPage, GameType.AlpineSking, false)]
+    [InlineData(RequestPaths.MedalPage, GameType.Default, false)]
+    [InlineData(RequestPaths.AidPage, GameType.Aid, true)]
+    public void APageThatComesBackGarbledOrRefusedIsShownAsAFailureAndNotAsEmpty(string path, GameType page, bool garbled)
+    {
+        using var relay = new Relay();
+        relay.Answer(path, garbled ? [0xFF, 0xFF, 0xFF] : new SCLeaderboardRank { Result = (int)ResultCode.ErrorCodeRedis }.ToByteArray());
+        using var relayed = boards.Play(relay.Relaying());
+        relayed.OpenPage(page);
+        relayed.Wait(0.3f);
+        if (garbled && page == GameType.AlpineSking)
+            relayed.Picture("lobby-board-garbled");
+
+        Assert.Empty(relayed.VisibleRows());
+        Assert.Equal(DataHelper.GetString(TextKey.NoNetwork), relayed.TextOf("TipsText"));
+        Assert.Equal(["OfflineNotice"], relayed.Board.Node.Showing("Invitation", "OfflineNotice"));
     }
 
     [Fact]

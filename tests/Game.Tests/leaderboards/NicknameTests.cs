@@ -1,3 +1,6 @@
+using Google.Protobuf;
+using Karvel.FriscaWinterGames.Game.Tests.Net;
+
 namespace Karvel.FriscaWinterGames.Game.Tests;
 
 [Collection(nameof(FilledBoards))]
@@ -84,20 +87,41 @@ public sealed class NicknameTests(FilledBoards boards) : IDisposable
         game.Host.IsNetworkReachable = true;
         game.StopServer();
         Rename("Lost");
-        game.Wait(0.5f);
+        game.Until(() => game.IsShown("TipsItem"));
+        AssertToast(TextKey.ChangeFailed);
         Assert.Equal(before, game.TextOf("BottomPlayerNameText"));
     }
 
-    private void Rename(string name)
+    [Fact]
+    public void AGarbledOrRefusedReplyTellsThePlayerTheNameWasNotChanged()
     {
-        game.Tap("InputField");
-        game.Type(name);
-        game.Key(EditKey.Enter);
+        using var relay = new Relay();
+        using var relayed = boards.Play(relay.Relaying());
+        relayed.OpenPage(GameType.AlpineSking);
+        string before = BG_Player.Local.f_name;
+
+        foreach (var reply in new[] { [0xFF, 0xFF, 0xFF], new SCUpdateGamePlayer { Result = 32 }.ToByteArray() })
+        {
+            relay.Answer(RequestPaths.UpdatePlayer, reply);
+            Rename("Lost", relayed);
+            relayed.Until(() => relayed.IsShown("TipsItem"));
+            AssertToast(TextKey.ChangeFailed, relayed);
+            Assert.Equal((before, before), (BG_Player.Local.f_name, relayed.TextOf("BottomPlayerNameText")));
+        }
     }
 
-    private void AssertToast(int textKey)
+    private void Rename(string name, GameDriver? driver = null)
     {
-        Assert.Equal(DataHelper.GetString(textKey), game.TextOf("TipsItem"));
-        game.Until(() => !game.IsShown("TipsItem"));
+        driver ??= game;
+        driver.Tap("InputField");
+        driver.Type(name);
+        driver.Key(EditKey.Enter);
+    }
+
+    private void AssertToast(int textKey, GameDriver? driver = null)
+    {
+        driver ??= game;
+        Assert.Equal(DataHelper.GetString(textKey), driver.TextOf("TipsItem"));
+        driver.Until(() => !driver.IsShown("TipsItem"));
     }
 }

@@ -53,6 +53,18 @@ public sealed class SignInTests : ClientTest
         Assert.Equal((CountryType.Au, ProvinceType.Bj), (sent.Country, sent.Province));
     }
 
+    [Fact]
+    public void AServerProfileWhoseCountryIsNoCountryLeavesThePlayersOwn()
+    {
+        SignIn();
+        Assert.True(MoveTo(CountryType.No) && Rename("Ingrid"));
+        Relay.Alter<SCQueryGamePlayer>(QueryPlayer, reply => (reply.Country, reply.NickName) = ((CountryType)9999, "Yuki"));
+
+        Game.Restart();
+        SignIn();
+        Assert.Equal(((int)CountryType.No, "Yuki"), (Profile.f_countryid, Profile.f_name));
+    }
+
     [Theory]
     [InlineData(Register)]
     [InlineData(QueryPlayer)]

@@ -54,7 +54,7 @@ public sealed class TransportTests : ClientTest
         Relay.NeverAnswer(RequestPaths.GameCount);
         var watch = Stopwatch.StartNew();
         Assert.False(Succeeds(Client.GetCSGameCount));
-        Assert.InRange(watch.Elapsed.TotalSeconds, 4.9, 30);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 4.9, 7.5);
         Assert.Equal(1, Relay.Count(RequestPaths.GameCount));
     }
 

@@ -150,14 +150,7 @@ public class PlayThroughTests
     {
         using var relay = new Relay();
         relay.Answer(RequestPaths.UpdateScore, [0xFF, 0xFF, 0xFF]);
-        using var game = OnTheTower(new GameOptions
-        {
-            Settings = settings =>
-            {
-                relay.Upstream = settings.ServerAddress;
-                return settings with { ServerAddress = relay.Address.ToString() };
-            },
-        });
+        using var game = OnTheTower(relay.Relaying());
         BG_Player.Local.f_countryid = 9999;
         game.Jump();
         game.AwaitResult();
@@ -168,6 +161,31 @@ public class PlayThroughTests
         Assert.Empty(game.TextOf("Province"));
         game.Tap("Again");
         game.Find("ClickToStartBtn");
+    }
+
+    [Theory]
+    [InlineData(3_000_000_000, "3.0B", "2.9B")]
+    [InlineData(long.MaxValue, "9223.3G", "9223.3G")]
+    public void AHugeRankAndVoteBonusAreShownAndTheRankIsKept(long rank, string shown, string change)
+    {
+        using var relay = new Relay();
+        relay.Answer(RequestPaths.UpdateScore, new SCUpdateScore { Rank = rank, BestScore = -99_745, ImpactAid = long.MaxValue });
+        using var game = OnTheTower(relay.Relaying());
+        BG_vitality.Of(GameType.SkiJumping)!.f_rank = 1;
+        game.Jump();
+        game.AwaitResult();
+        game.Until(() => game.TextOf("BesttimeInAll") != "");
+        game.Wait(0.4f);
+        game.Picture("ski-jumping-result-huge-rank");
+
+        Assert.Equal((shown, change), (game.TextOf("Rank"), game.TextOf("ChangeRank")));
+        Assert.True(game.IsShown("DownChangIcon"));
+        Assert.Equal((float)rank, BG_vitality.Of(GameType.SkiJumping)!.f_rank);
+
+        // The total is the jump and the bonus together, so it cannot be less than the bonus.
+        decimal total = decimal.Parse(game.TextOf("Gametime"), CultureInfo.InvariantCulture);
+        Assert.True(total >= long.MaxValue / 1000m, $"{total}");
+        Assert.Equal("99.745", game.TextOf("Besttime"));
     }
 
     private static void PlayTheGuide(GameDriver game)

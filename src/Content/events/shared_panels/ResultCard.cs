@@ -52,8 +52,8 @@ public static class ResultCard
         Ui.Picture("Trophy", Art.Named("trophy")).Pinned(Anchor.Left, 18, 0, 108, 108),
         Ui.Heading("WorldRank", DataHelper.GetString(TextKey.WorldRank), 46)
             .Stretched(left: 136, right: 450).Aligned(Anchor.Left),
-        Ui.Figure("Rank", 76, Palette.Mountain).Stretched(left: 430, right: 180).Aligned(Anchor.Right),
-        new Node("RankLayout2").Pinned(Anchor.Right, -12, 0, 152, 100).Inactive().Holding(
+        Ui.Figure("Rank", 76, Palette.Mountain).Stretched(left: 430, right: 220).Aligned(Anchor.Right),
+        new Node("RankLayout2").Pinned(Anchor.Right, -12, 0, 192, 100).Inactive().Holding(
             Arrow("UpChangIcon", Palette.Better),
             Arrow("DownChangIcon", Palette.Worse).Turned(180),
             Ui.Figure("ChangeRank", 44, Palette.Slate).Stretched(left: 62).Aligned(Anchor.Left)));

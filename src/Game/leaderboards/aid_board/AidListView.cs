@@ -9,6 +9,8 @@ public sealed class AidListView : BoardPage
 
     protected override int BoardLength => Tool.ProvinceOrCountryNum;
 
+    protected override bool IsUnanswered => Server.IsAidRankUnanswered();
+
     public void InitShow()
     {
         PageGameType = GameType.Aid;

@@ -62,7 +62,7 @@ public sealed partial class ScrolGameRankView
     private void UploadNickname(string name)
     {
         Server.IsSensitiveWord = false;
-        Server.UpdatePlayerNickName(name, Answered, null);
+        Server.UpdatePlayerNickName(name, Answered, () => TipsPanel.Toast(TextKey.ChangeFailed));
 
         void Answered()
         {

@@ -14,6 +14,8 @@ public sealed partial class ScrolGameRankView : BoardPage
 
     protected override int BoardLength => Tool.MaxRankNum;
 
+    protected override bool IsUnanswered => Server.IsGameRankUnanswered(PageGameType, CurRankType);
+
     private bool IsWorldBoard => CurRankType == FriscaRankCategory.CategoryTotal;
 
     /// <summary>Key k holds rank k + 1.</summary>

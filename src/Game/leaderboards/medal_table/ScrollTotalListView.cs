@@ -11,6 +11,8 @@ public sealed class ScrollTotalListView : BoardPage
 
     protected override int BoardLength => Tool.ProvinceOrCountryNum;
 
+    protected override bool IsUnanswered => Server.IsProvinceRankUnanswered(CurFriscaRankType);
+
     private bool IsByGold => CurFriscaRankType == FriscaRankType.TypeRankGold;
 
     private IReadOnlyDictionary<int, LeaderBoardItem> Board =>

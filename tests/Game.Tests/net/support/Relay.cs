@@ -13,7 +13,7 @@ public sealed class Relay : IDisposable
 {
     private readonly WebApplication app;
     private readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
-    private readonly ConcurrentDictionary<string, RequestDelegate> scripts = [];
+    private readonly ConcurrentDictionary<string, Func<HttpContext, Seen, Task>> scripts = [];
 
     /// <param name="certificate">Makes it speak HTTPS.</param>
     public Relay(X509Certificate2? certificate = null)
@@ -36,6 +36,20 @@ public sealed class Relay : IDisposable
 
     public ConcurrentQueue<Seen> Requests { get; } = new();
 
+    /// <summary>Puts this relay between the game and its own server.</summary>
+    public GameOptions Relaying(GameOptions? options = null)
+    {
+        options ??= new GameOptions();
+        return options with
+        {
+            Settings = settings =>
+            {
+                Upstream = settings.ServerAddress;
+                return options.Settings(settings with { ServerAddress = Address.ToString() });
+            },
+        };
+    }
+
     public int Count(string path) => Requests.Count(request => request.Path == path);
 
     /// <summary>The last request to a path.</summary>
@@ -44,13 +58,22 @@ public sealed class Relay : IDisposable
 
     public void Answer(string path, IMessage reply) => Answer(path, reply.ToByteArray());
 
-    public void Answer(string path, byte[] body, int status = StatusCodes.Status200OK) => scripts[path] = async context =>
+    public void Answer(string path, byte[] body, int status = StatusCodes.Status200OK) => scripts[path] = async (context, _) =>
     {
         context.Response.StatusCode = status;
         await context.Response.Body.WriteAsync(body);
     };
 
-    public void NeverAnswer(string path) => scripts[path] = context => Task.Delay(Timeout.Infinite, context.RequestAborted);
+    public void NeverAnswer(string path) => scripts[path] = (context, _) => Task.Delay(Timeout.Infinite, context.RequestAborted);
+
+    /// <summary>Passes requests on, and changes what the server answers before it goes back.</summary>
+    public void Alter<T>(string path, Action<T> change) where T : class, IMessage, new() => scripts[path] = async (context, seen) =>
+    {
+        using var reply = await PassOnAsync(seen);
+        var message = HTTPManager.Deserialize<T>(await reply.Content.ReadAsByteArrayAsync())!;
+        change(message);
+        await context.Response.Body.WriteAsync(message.ToByteArray());
+    };
 
     public void PassOn(string path) => scripts.TryRemove(path, out _);
 
@@ -70,14 +93,16 @@ public sealed class Relay : IDisposable
 
         if (scripts.TryGetValue(seen.Path, out var script))
         {
-            await script(context);
+            await script(context, seen);
             return;
         }
 
-        using var reply = await client.PostAsync(Upstream + seen.Path, new ByteArrayContent(seen.Body));
+        using var reply = await PassOnAsync(seen);
         context.Response.StatusCode = (int)reply.StatusCode;
         await reply.Content.CopyToAsync(context.Response.Body);
     }
+
+    private Task<HttpResponseMessage> PassOnAsync(Seen seen) => client.PostAsync(Upstream + seen.Path, new ByteArrayContent(seen.Body));
 
     public sealed record Seen(string Path, Dictionary<string, string> Headers, byte[] Body);
 }
