@@ -12,15 +12,20 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
     {
         var paced = RaceWith(player => player.Pace());
         var pacedAt30 = RaceWith(player => player.Pace(), frameRate: 30);
+        var missedStart = RaceWith(player => player.Pace(), late: 1.2f);
         var steady = RaceWith(player => player.Click(5.5f));
         var slow = RaceWith(player => player.Click(4));
         var flatOut = RaceWith(player => player.Click(FlatOut));
-        output.WriteLine($"paced {paced}, at 30 frames {pacedAt30}, steady {steady}, slow {slow}, flat out {flatOut}");
+        output.WriteLine($"paced {paced}, at 30 frames {pacedAt30}, after a missed start {missedStart}, steady {steady}, " +
+            $"slow {slow}, flat out {flatOut}");
 
         Assert.InRange(paced.Seconds, 30, steady.Seconds - 1);
         Assert.InRange(slow.Seconds, steady.Seconds + 1, 60);
-        Assert.InRange(paced.TopSpeed, 15, 22);
+        Assert.InRange(paced.TopSpeed, 14, 16.5);
         Assert.InRange(pacedAt30.Seconds / paced.Seconds, 0.97, 1.03);
+
+        // The start counts, but less than the clicking that follows it.
+        Assert.InRange(missedStart.Seconds - paced.Seconds, 1, steady.Seconds - paced.Seconds);
         Assert.False(paced.HasBurst || steady.HasBurst);
         Assert.True(flatOut.HasBurst && flatOut.Seconds > slow.Seconds);
     }
@@ -58,10 +63,17 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
     {
         using var player = SkatingPlayer.AtTheCountdown().Start();
         float gain = BG_Speedskating.GetEntity(0).f_internalacceleration, before = Skater.moveSpeed;
-
+        var gains = new List<float>();
         for (int tap = 0; tap < 20; tap++)
+        {
             player.Game.Tap(Circle.Center);
-        Assert.Equal(before + 14 * gain, Skater.moveSpeed, 0.001f);
+            gains.Add(Skater.moveSpeed - before);
+            before = Skater.moveSpeed;
+        }
+
+        // Each counted tap adds its gain, less what the glide loses in the meantime.
+        Assert.All(gains[..14], change => Assert.InRange(change, gain / 2, gain));
+        Assert.All(gains[14..], change => Assert.True(change <= 0));
 
         player.Game.Wait(0.45f);
         before = Skater.moveSpeed;
@@ -75,12 +87,20 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         using var player = SkatingPlayer.AtTheCountdown().Start();
         var tuning = BG_Speedskating.GetEntity(0);
         player.Game.Tap(Circle.Center);
-        float speed = Skater.moveSpeed;
+        double tapped = Time.Now;
 
-        player.Game.Wait(tuning.f_interval - 0.05f);
-        Assert.Equal(speed, Skater.moveSpeed.Value);
-        player.Game.Wait(1.05f - tuning.f_interval);
-        Assert.Equal(speed - tuning.f_speedDecrease, Skater.moveSpeed, 0.04f);
+        // Until then the skater only glides, which takes a little in every frame.
+        float drop;
+        do
+        {
+            float before = Skater.moveSpeed;
+            player.Game.Step();
+            drop = before - Skater.moveSpeed;
+        }
+        while (drop < 0.1f && Time.Now - tapped < 1);
+
+        Assert.InRange(Time.Now - tapped, tuning.f_interval - 0.05, tuning.f_interval + 0.05);
+        Assert.Equal(tuning.f_speedDecrease * tuning.f_interval, drop, 0.05f);
     }
 
     [Fact]
@@ -165,9 +185,11 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         player.Play(player.Pace, until: () => Race.GameStatus != GameStatus.Hurted && Skater.moveSpeed > 1, seconds: 6);
     }
 
-    private static (float Seconds, float TopSpeed, bool HasBurst) RaceWith(Action<SkatingPlayer> frame, int frameRate = 62)
+    /// <param name="late">Seconds after the countdown at which the start hold is released.</param>
+    private static (float Seconds, float TopSpeed, bool HasBurst) RaceWith(
+        Action<SkatingPlayer> frame, int frameRate = 62, float late = 0.1f)
     {
-        using var player = SkatingPlayer.AtTheCountdown(new GameOptions { FrameRate = frameRate }).Start();
+        using var player = SkatingPlayer.AtTheCountdown(new GameOptions { FrameRate = frameRate }).Start(late: late);
         float topSpeed = 0;
         bool hasBurst = false;
         float seconds = player.Finish(() =>
