@@ -41,6 +41,13 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         var last = Circle;
         int moves = 0;
 
+        int skaterOrder = game.Find("Role/Figure").Get<Renderer>().Order;
+        var scenery = game.ActiveNodes
+            .Where(node => node.FindInParents<Canvas>() is null && !Skater.Node.SelfAndDescendants().Contains(node))
+            .Select(node => node.Find<Renderer>()).OfType<Renderer>().ToArray();
+        Assert.NotEmpty(scenery);
+        Assert.All(scenery, renderer => Assert.True(renderer.Order < skaterOrder, $"{renderer.Node} is drawn over the skater"));
+
         player.Finish(() =>
         {
             player.Pace();
