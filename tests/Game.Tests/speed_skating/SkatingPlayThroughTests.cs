@@ -74,6 +74,10 @@ public sealed class SkatingPlayThroughTests
         game.Tap("PauseBtn");
         game.Tap("circle");
         Assert.Equal((GameStatus.Moving, 0), (Race.GameStatus, Race.progress));
+        game.Until(() => Skater.IsStandingStill, seconds: 30);
+        Assert.False(game.IsShown("Tip"));
+        game.Wait(1.1f);
+        Assert.True(game.IsShown("Tip"));
 
         player.Play(() => player.Click(3), until: () => Step == GuideState.Four);
         game.Wait(0.4f);
@@ -82,7 +86,7 @@ public sealed class SkatingPlayThroughTests
         // The guide is to end in the last stretch of a lap, from where the jump back to the start looks like a lap.
         game.Tap("circle");
         Skater.SetClickSpeed(15);
-        game.Until(() => Skater.all_distance > 84);
+        game.Until(() => Skater.all_distance > 86);
         Skater.SetClickSpeed(2);
         player.Play(() => player.Click(8), until: () => Step == GuideState.Five);
         game.Wait(0.4f);

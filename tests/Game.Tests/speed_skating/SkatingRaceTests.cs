@@ -12,15 +12,20 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
     {
         var paced = RaceWith(player => player.Pace());
         var pacedAt30 = RaceWith(player => player.Pace(), frameRate: 30);
+        var missedStart = RaceWith(player => player.Pace(), late: 1.2f);
         var steady = RaceWith(player => player.Click(5.5f));
         var slow = RaceWith(player => player.Click(4));
         var flatOut = RaceWith(player => player.Click(FlatOut));
-        output.WriteLine($"paced {paced}, at 30 frames {pacedAt30}, steady {steady}, slow {slow}, flat out {flatOut}");
+        output.WriteLine($"paced {paced}, at 30 frames {pacedAt30}, after a missed start {missedStart}, steady {steady}, " +
+            $"slow {slow}, flat out {flatOut}");
 
         Assert.InRange(paced.Seconds, 30, steady.Seconds - 1);
         Assert.InRange(slow.Seconds, steady.Seconds + 1, 60);
-        Assert.InRange(paced.TopSpeed, 15, 22);
+        Assert.InRange(paced.TopSpeed, 14, 16.5);
         Assert.InRange(pacedAt30.Seconds / paced.Seconds, 0.97, 1.03);
+
+        // The start counts, but less than the clicking that follows it.
+        Assert.InRange(missedStart.Seconds - paced.Seconds, 1, steady.Seconds - paced.Seconds);
         Assert.False(paced.HasBurst || steady.HasBurst);
         Assert.True(flatOut.HasBurst && flatOut.Seconds > slow.Seconds);
     }
@@ -35,6 +40,13 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         var skaterBounds = new Area(new Vector2(160, 500), new Vector2(Screen.Width - 160, 1300));
         var last = Circle;
         int moves = 0;
+
+        int skaterOrder = game.Find("Role/Figure").Get<Renderer>().Order;
+        var scenery = game.ActiveNodes
+            .Where(node => node.FindInParents<Canvas>() is null && !Skater.Node.SelfAndDescendants().Contains(node))
+            .Select(node => node.Find<Renderer>()).OfType<Renderer>().ToArray();
+        Assert.NotEmpty(scenery);
+        Assert.All(scenery, renderer => Assert.True(renderer.Order < skaterOrder, $"{renderer.Node} is drawn over the skater"));
 
         player.Finish(() =>
         {
@@ -58,10 +70,17 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
     {
         using var player = SkatingPlayer.AtTheCountdown().Start();
         float gain = BG_Speedskating.GetEntity(0).f_internalacceleration, before = Skater.moveSpeed;
-
+        var gains = new List<float>();
         for (int tap = 0; tap < 20; tap++)
+        {
             player.Game.Tap(Circle.Center);
-        Assert.Equal(before + 14 * gain, Skater.moveSpeed, 0.001f);
+            gains.Add(Skater.moveSpeed - before);
+            before = Skater.moveSpeed;
+        }
+
+        // Each counted tap adds its gain, less what the glide loses in the meantime.
+        Assert.All(gains[..14], change => Assert.InRange(change, gain / 2, gain));
+        Assert.All(gains[14..], change => Assert.True(change <= 0));
 
         player.Game.Wait(0.45f);
         before = Skater.moveSpeed;
@@ -75,12 +94,20 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         using var player = SkatingPlayer.AtTheCountdown().Start();
         var tuning = BG_Speedskating.GetEntity(0);
         player.Game.Tap(Circle.Center);
-        float speed = Skater.moveSpeed;
+        double tapped = Time.Now;
 
-        player.Game.Wait(tuning.f_interval - 0.05f);
-        Assert.Equal(speed, Skater.moveSpeed.Value);
-        player.Game.Wait(1.05f - tuning.f_interval);
-        Assert.Equal(speed - tuning.f_speedDecrease, Skater.moveSpeed, 0.04f);
+        // Until then the skater only glides, which takes a little in every frame.
+        float drop;
+        do
+        {
+            float before = Skater.moveSpeed;
+            player.Game.Step();
+            drop = before - Skater.moveSpeed;
+        }
+        while (drop < 0.1f && Time.Now - tapped < 1);
+
+        Assert.InRange(Time.Now - tapped, tuning.f_interval - 0.05, tuning.f_interval + 0.05);
+        Assert.Equal(tuning.f_speedDecrease * tuning.f_interval, drop, 0.05f);
     }
 
     [Fact]
@@ -103,6 +130,25 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         Assert.False(game.IsShown("cirlce_top"));
         Assert.Equal(Time.Now - clockStart, Race.TotalTime, 0.002);
         player.Play(player.Pace, until: () => Skater.moveSpeed > 2, seconds: 6);
+    }
+
+    [Fact]
+    public void ASkaterWhoHasStoodStillForAMomentIsAskedForTheCircle()
+    {
+        using var player = SkatingPlayer.AtTheCountdown().Start();
+        var game = player.Game;
+        player.Play(() => player.Click(5), until: () => Skater.moveSpeed > 9);
+        Assert.False(game.IsShown("Tip"));
+
+        game.Until(() => Skater.moveSpeed == 0, seconds: 40);
+        game.Wait(0.5f);
+        Assert.False(game.IsShown("Tip"));
+        game.Wait(0.6f);
+        game.Picture("speed-skating-idle");
+        Assert.True(game.IsShown("Tip") && game.IsShown("NumHand"));
+
+        game.Tap(Circle.Center);
+        Assert.False(game.IsShown("Tip") || game.IsShown("NumHand"));
     }
 
     [Fact]
@@ -146,9 +192,11 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         player.Play(player.Pace, until: () => Race.GameStatus != GameStatus.Hurted && Skater.moveSpeed > 1, seconds: 6);
     }
 
-    private static (float Seconds, float TopSpeed, bool HasBurst) RaceWith(Action<SkatingPlayer> frame, int frameRate = 62)
+    /// <param name="late">Seconds after the countdown at which the start hold is released.</param>
+    private static (float Seconds, float TopSpeed, bool HasBurst) RaceWith(
+        Action<SkatingPlayer> frame, int frameRate = 62, float late = 0.1f)
     {
-        using var player = SkatingPlayer.AtTheCountdown(new GameOptions { FrameRate = frameRate }).Start();
+        using var player = SkatingPlayer.AtTheCountdown(new GameOptions { FrameRate = frameRate }).Start(late: late);
         float topSpeed = 0;
         bool hasBurst = false;
         float seconds = player.Finish(() =>

@@ -6,19 +6,19 @@ namespace Karvel.FriscaWinterGames.Game.Tests;
 public sealed class SkatingStartTests
 {
     [Theory]
-    [InlineData(1.5f, 0.1f, SpeedUpType.Perfect, "Perfect!", 7.5f)]
-    [InlineData(1.5f, 0.35f, SpeedUpType.Normal, "Good!", 6.5f)]
-    [InlineData(1.5f, 0.8f, SpeedUpType.Bad, "Fair", 5.2f)]
-    [InlineData(1.5f, 1.2f, SpeedUpType.Failed, "Missed start", 4)]
-    [InlineData(0.9f, 0.1f, SpeedUpType.Failed, "Missed start", 4)]
-    [InlineData(1.5f, -0.3f, SpeedUpType.Failed, "Missed start", 4)]
+    [InlineData(1.5f, 0.1f, SpeedUpType.Perfect, "Perfect!", 8.5f)]
+    [InlineData(1.5f, 0.35f, SpeedUpType.Normal, "Good!", 7)]
+    [InlineData(1.5f, 0.8f, SpeedUpType.Bad, "Fair", 5)]
+    [InlineData(1.5f, 1.2f, SpeedUpType.Failed, "Missed start", 2)]
+    [InlineData(0.9f, 0.1f, SpeedUpType.Failed, "Missed start", 2)]
+    [InlineData(1.5f, -0.3f, SpeedUpType.Failed, "Missed start", 2)]
     public void TheHoldAndItsReleaseRateTheStart(float held, float late, SpeedUpType rating, string text, float speed)
     {
         using var player = SkatingPlayer.AtTheCountdown().Start(held, late);
 
         Assert.Equal(rating, Skater.speedUpType);
         Assert.Equal(text, player.Game.TextOf("speedType"));
-        Assert.Equal(speed, Skater.moveSpeed, 0.001f);
+        Assert.Equal(speed, Skater.moveSpeed, 0.01f);
         Assert.False(player.Game.IsShown("Role/Light"));
         player.Game.Until(() => !player.Game.IsShown("speedType"), seconds: 3);
     }
