@@ -23,7 +23,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker sp
 
     public void Run(CancellationToken quit)
     {
-        while (!isClosed && !quit.IsCancellationRequested && !world.IsQuitRequested)
+        while (!isClosed && !window.IsLost && !quit.IsCancellationRequested && !world.IsQuitRequested)
         {
             SDL_Event next;
             while (SDL_PollEvent(&next))

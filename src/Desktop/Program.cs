@@ -43,6 +43,12 @@ internal static class Program
         using var world = GameBoot.Start(host, settings);
         world.WhenDone(icon, () => window.SetIcon(icon.Result));
         using var speaker = new Speaker(world.Mixer);
+        window.WatchForLoss(onDisplayLost: () =>
+        {
+            world.Dispose();
+            server?.Dispose();
+            folder.Dispose();
+        });
         new GameLoop(world, window, speaker).Run(quit.Token);
 
         void AskToQuit(PosixSignalContext signal)

@@ -45,6 +45,24 @@ public sealed class PlayTests() : TwinPlay(new WindowDriver())
         Assert.Equal(new Outcome(0), Window.Quit());
     }
 
+    [Fact]
+    public void AWindowDestroyedFromOutsideMidRaceSavesAndEndsTheGameQuietly()
+    {
+        Twin.ReachHome();
+        Twin.SkipGuides();
+        HandOverTheData();
+        Window.Launch("--size", "360x640");
+        TurnTo(GameType.AlpineSking);
+        Tap("StartGameBtn");
+        var start = Window.Look();
+        Window.Until(sight => sight.DifferenceFrom(start) > 0.05, "the race to run");
+
+        var closing = DateTime.UtcNow;
+        Assert.Equal(new Outcome(0), Window.CloseFromOutside());
+        Assert.True(File.GetLastWriteTimeUtc(Path.Combine(Window.DataFolder, "Save.dat")) >= closing);
+        Assert.Empty(Directory.GetFiles(Window.DataFolder, "*-wal"));
+    }
+
     [Theory]
     [InlineData("cpu")]
     [InlineData("gpu")]

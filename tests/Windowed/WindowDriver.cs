@@ -58,6 +58,13 @@ public sealed class WindowDriver : IDisposable
 
     public Outcome Quit(string signal = "TERM") => Game.Stop(signal);
 
+    /// <summary>Destroys the window from outside, as another program may, and waits for the game to end.</summary>
+    public Outcome CloseFromOutside()
+    {
+        display.Do("windowclose", window);
+        return Game.Finish();
+    }
+
     public void Click(Vector2 point) => Mouse(point, "click", LeftButton);
 
     public void Press(Vector2 point) => Mouse(point, "mousedown", LeftButton);

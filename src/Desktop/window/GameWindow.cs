@@ -30,6 +30,9 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IWindowSurface surfa
 
     public Letterbox Letterbox => new(Size);
 
+    /// <summary>Whether the window has been taken away from outside, which is a quitting notice like any other.</summary>
+    public bool IsLost => WindowLoss.IsLost;
+
     public static GameWindow Open(SKSizeI? wantedSize, RendererChoice renderer)
     {
         ConnectToDisplay();
@@ -60,6 +63,9 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IWindowSurface surfa
         world.Draw(canvas, viewport);
         surface.Present();
     }
+
+    /// <param name="onDisplayLost">What must still happen if the display goes, after which the process ends.</param>
+    public void WatchForLoss(Action onDisplayLost) => WindowLoss.Watch(handle, onDisplayLost);
 
     /// <summary>Takes over a picture from <see cref="WindowIcon"/>.</summary>
     public void SetIcon(SKBitmap icon)

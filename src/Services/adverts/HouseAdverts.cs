@@ -10,7 +10,7 @@ public sealed class HouseAdverts : IAdService
 
     public HouseAdverts()
     {
-        Interstitials = new Format(close => HouseCard.Interstitial(NextTip(), close));
+        Interstitials = new Format(close => HouseCard.Interstitial(TipForTheComingEvent(), close));
         RewardedVideos = new Format(close => HouseCard.Rewarded(NextTip(), RewardSeconds, close));
     }
 
@@ -22,6 +22,14 @@ public sealed class HouseAdverts : IAdService
     void IAdService.Initialise(string projectId) { }
 
     private PlayingTip NextTip() => PlayingTip.All[cardsShown++ % PlayingTip.All.Count];
+
+    /// <summary>An interstitial comes as an event starts, once the game has named that event as the current one.</summary>
+    private PlayingTip TipForTheComingEvent()
+    {
+        var coming = SceneManager.Instance.curentGameType;
+        int index = PlayingTip.All.ToList().FindIndex(tip => tip.Event == coming);
+        return index < 0 ? NextTip() : PlayingTip.All[index];
+    }
 
     private sealed class Format(Func<HouseCard.Ending, Node> buildCard) : IRewardedAdFormat
     {

@@ -97,7 +97,9 @@ public sealed class AlpineRaceTests(ITestOutputHelper output)
                 continue;
 
             sidesHit.Add(Math.Sign(Skier.hitPos.X - AlpineCourse.MiddleAt(Skier.hitPos.Y)));
+            var (hitAt, timeAtHit) = (Time.Now, Stage.TotalTime);
             game.Until(() => Stage.GameStatus != GameStatus.Hurted, seconds: 2.2f);
+            Assert.Equal(Time.Now - hitAt, Stage.TotalTime - timeAtHit, tolerance: 1.5 / game.FrameRate);
             var at = Skier.Node.Position;
             if (Stage.GameStatus != GameStatus.GameOver)
                 Assert.Equal(AlpineCourse.MiddleAt(at.Y), at.X, tolerance: 0.01);
@@ -105,6 +107,25 @@ public sealed class AlpineRaceTests(ITestOutputHelper output)
 
         Assert.Equal(2, sidesHit.Count);
         game.Find("Again");
+    }
+
+    [Fact]
+    public void TheResultOpensOnTheSecondCheerOfTheSkierAtTheFinish()
+    {
+        using var game = AtTheStart();
+        new AlpinePlayer(game).Race();
+        var animator = Skier.Node.Get<SpriteAnimator>();
+        int cheers = 0, lastFrame = -1;
+        while (!game.IsShown(nameof(AlpineSkingGameOverPanel)))
+        {
+            Assert.True(cheers < 3, "The third cheer has come without the result.");
+            game.Step();
+            if (animator.Clip?.Name == "GameOver" && animator.Frame != lastFrame && animator.Frame == 3)
+                cheers++;
+            lastFrame = animator.Frame;
+        }
+
+        Assert.Equal(2, cheers);
     }
 
     [Theory]

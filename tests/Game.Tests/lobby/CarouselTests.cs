@@ -8,24 +8,26 @@ public class CarouselTests
 
     private static TotalListPanel Home => TotalListPanel.Instace!;
 
+    // One row per case of the snap, in the order in which they are tried; each is also checked in its mirror image.
     [Theory]
-    [InlineData(0.4f, 0, false, 0)]
-    [InlineData(0.4f, 19, false, 0)]
-    [InlineData(0.5f, 0, false, -1)]
-    [InlineData(0.6f, -20, false, 0)]
-    [InlineData(0.03f, 20, false, -1)]
-    [InlineData(0, 20, false, -1)]
-    [InlineData(0, 0, false, 0)]
-    [InlineData(1.6f, 40, false, -1)]
-    [InlineData(1.6f, -40, false, -1)]
-    [InlineData(1.004f, 40, true, -1)]
-    [InlineData(1.01f, 0, true, -2)]
-    [InlineData(1.6f, -40, true, -1)]
-    [InlineData(3, 40, true, -2)]
-    public void AReleaseSnapsByPlaceAndSpeedAlikeOnBothSides(float pages, float speed, bool canReachSecondPage, int steps)
+    [InlineData(0.6f, -20, false, false, 0)] // flung back before a page
+    [InlineData(0.03f, 20, false, false, -1)] // flung onward
+    [InlineData(0, 20, false, false, -1)] // flung onward from rest
+    [InlineData(1.6f, -40, true, true, -1)] // caught, flung back from past a page
+    [InlineData(0.5f, 0, false, false, -1)] // half a page
+    [InlineData(1.004f, 40, true, true, -1)] // a page, within the overshoot
+    [InlineData(1.6f, 40, false, true, -1)] // a page, held to one
+    [InlineData(3, 40, true, true, -2)] // caught, flung onward past a page
+    [InlineData(1.01f, 0, true, true, -2)] // caught, past the overshoot
+    [InlineData(1.01f, 0, true, false, 0)] // caught past the overshoot, no second page
+    [InlineData(1.6f, 40, true, false, 0)] // caught and flung onward, no second page
+    [InlineData(0.4f, 19, false, false, 0)] // less than half a page
+    [InlineData(0, 0, false, false, 0)] // at rest
+    public void AReleaseSnapsByPlaceAndSpeedAlikeOnBothSides(
+        float pages, float speed, bool isCaught, bool hasSecondPage, int steps)
     {
-        Assert.Equal(steps, SwipeSnap.Steps(pages * Spacing, speed, Spacing, canReachSecondPage));
-        Assert.Equal(-steps, SwipeSnap.Steps(-pages * Spacing, -speed, Spacing, canReachSecondPage));
+        Assert.Equal(steps, SwipeSnap.Steps(pages * Spacing, speed, Spacing, isCaught, hasSecondPage));
+        Assert.Equal(-steps, SwipeSnap.Steps(-pages * Spacing, -speed, Spacing, isCaught, hasSecondPage));
     }
 
     [Fact]
@@ -72,7 +74,7 @@ public class CarouselTests
     [Theory]
     [InlineData(-1000, GameType.AlpineSking)]
     [InlineData(0, GameType.Aid)]
-    [InlineData(2400, GameType.Curling)]
+    [InlineData(2400, GameType.Default)] // past a page, toward a side whose second page is not attached
     public void ASnapCanBeCaughtAndDraggedOn(float travel, GameType expected)
     {
         using var game = AtHome();

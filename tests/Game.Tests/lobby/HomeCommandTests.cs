@@ -95,6 +95,18 @@ public class HomeCommandTests
     }
 
     [Fact]
+    public void OnABoardThatNobodyHasPlayedTheFlameStaysWithTheVotesPageUnseen()
+    {
+        using var game = new GameDriver();
+        game.ReachHome();
+        var flame = TotalListPanel.Instace!.Node.SelfAndDescendants().Single(node => node.Name == "FireImage");
+        game.OpenPage(GameType.AlpineSking);
+        Assert.False(flame.IsActive);
+        game.OpenPage(GameType.Aid);
+        Assert.True(flame.IsActive && !game.IsShown("FireImage"));
+    }
+
+    [Fact]
     public void TheSoundToggleIsRememberedAcrossRuns()
     {
         using var game = new GameDriver();

@@ -72,6 +72,37 @@ public sealed class AdvertTests
         Assert.False(game.IsShown("AlpineSkingPausePanel"));
     }
 
+    [Theory]
+    [InlineData(GameType.CrossCountrySkiing, TextKey.TitleCrossCountrySkiing)]
+    [InlineData(GameType.SpeedSkating, TextKey.TitleSpeedSkating)]
+    [InlineData(GameType.Curling, TextKey.TitleCurling)]
+    public void TheCardBeforeAnEventAdvisesOnThatEventAlsoOnARetry(GameType gameType, int title)
+    {
+        using var game = new GameDriver();
+        game.SkipGuides();
+        game.OpenPage(gameType);
+        (Tool.TvProbobility, BG_Player.Local.f_Intertialnum) = (1, BG_Player.Local.f_maxIntertialLimi);
+        game.EnterEvent(gameType);
+
+        foreach (string start in new[] { "first", "retry" })
+        {
+            if (start == "retry")
+            {
+                StoredSettings.Set(AdsHelper.SkipCounterKey, -1);
+                AdBreak.ShowInterstitial(AdBreak.StartGame, gameType);
+            }
+            game.Until(() => game.IsShown("HouseCard"), what: start);
+            Assert.Equal(DataHelper.GetString(title), game.TextOf("HouseCard/Card/Event/Name"));
+            if (gameType == GameType.CrossCountrySkiing && start == "retry")
+            {
+                game.Wait(1);
+                game.Picture("services-interstitial-event");
+            }
+            game.Tap("CloseAdvertBtn");
+            game.Step(2);
+        }
+    }
+
     [Fact]
     public void AnInterstitialHoldsTheGameStillUntilItIsClosed()
     {

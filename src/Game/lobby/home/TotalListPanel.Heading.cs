@@ -70,8 +70,21 @@ public sealed partial class TotalListPanel
     /// <summary>Marks the event that is played most; of equals, the one that the server named first.</summary>
     private void ShowFireImage(GameType type)
     {
-        var played = HTTPManager.Instance.sCGameCount?.GameCounts.Where(entry => entry.Value > 0).ToList() ?? [];
-        Element("FireImage").IsActive = played.Count > 0 && played.MaxBy(entry => entry.Value).Key == (int)type;
+        var counts = HTTPManager.Instance.sCGameCount?.GameCounts;
+        if (counts is null || counts.Count == 0)
+        {
+            Element("FireImage").IsActive = false;
+            return;
+        }
+
+        // The first of the most played; with no plays at all, the page of key 0.
+        var (mostPlayed, most) = (0, 0L);
+        foreach (var (key, count) in counts)
+        {
+            if (count > most)
+                (mostPlayed, most) = (key, count);
+        }
+        Element("FireImage").IsActive = (int)type == mostPlayed;
     }
 
     private void ShowBottom()

@@ -132,8 +132,8 @@ public sealed partial class TotalListPanel
         if (!isSwipe)
             return;
 
-        bool canReachSecondPage = continueDrag && Follower(curentGameRank.Stepped(-2 * Math.Sign(CurrentX))) is not null;
-        MoveTwee(SwipeSnap.Steps(CurrentX, speed.GetSpeedDiff(), outScreen, canReachSecondPage), SnapSeconds);
+        bool hasSecondPage = Follower(curentGameRank.Stepped(-2 * Math.Sign(CurrentX))) is not null;
+        MoveTwee(SwipeSnap.Steps(CurrentX, speed.GetSpeedDiff(), outScreen, continueDrag, hasSecondPage), SnapSeconds);
     }
 
     /// <summary>Every click counts: one that comes while the pages still slide finishes that turn first.</summary>
