@@ -33,7 +33,8 @@ public sealed class GameServer : IAsyncDisposable
         var database = Database.Open(options.DataFolder);
         try
         {
-            var endpoint = new ProtocolEndpoint(new Routes(database, options), options.OnError);
+            var routes = new Routes(database, options);
+            var endpoint = new ProtocolEndpoint(routes, IPAddress.IsLoopback(options.Host), options.OnError);
             return new GameServer(database, await ListenAsync(endpoint, options), options.Clock);
         }
         catch

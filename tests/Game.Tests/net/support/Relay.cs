@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Http.Headers;
 using System.Security.Cryptography.X509Certificates;
 using Google.Protobuf;
 using Microsoft.AspNetCore.Builder;
@@ -74,7 +75,10 @@ public sealed class Relay : IDisposable
             return;
         }
 
-        using var reply = await client.PostAsync(Upstream + seen.Path, new ByteArrayContent(seen.Body));
+        using var content = new ByteArrayContent(seen.Body);
+        if (MediaTypeHeaderValue.TryParse(context.Request.ContentType, out var type))
+            content.Headers.ContentType = type;
+        using var reply = await client.PostAsync(Upstream + seen.Path, content);
         context.Response.StatusCode = (int)reply.StatusCode;
         await reply.Content.CopyToAsync(context.Response.Body);
     }
