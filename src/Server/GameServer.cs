@@ -30,7 +30,7 @@ public sealed class GameServer : IAsyncDisposable
     /// <exception cref="IOException">The port is in use, or the data folder cannot be made.</exception>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
-        var database = Database.Open(options.DataFolder);
+        var database = Database.Open(options.DataFolder, options.OnNotice);
         try
         {
             var routes = new Routes(database, options);

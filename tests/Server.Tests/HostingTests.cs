@@ -97,6 +97,34 @@ public class HostingTests : ServerTest
         Assert.NotEqual(Server.BaseAddress.Port, second.BaseAddress.Port);
     }
 
+    [Theory]
+    [InlineData("random")]
+    [InlineData("header")]
+    public async Task ADamagedDatabaseIsKeptAsideAndTheBoardsStartEmpty(string damage)
+    {
+        var folder = Path.Combine(Options.DataFolder, "damaged");
+        Directory.CreateDirectory(folder);
+        var damaged = new byte[4096];
+        new Random(1).NextBytes(damaged);
+        if (damage == "header")
+            "SQLite format 3\0"u8.CopyTo(damaged);
+        File.WriteAllBytes(Path.Combine(folder, "Server.db"), damaged);
+        File.WriteAllBytes(Path.Combine(folder, "Server.db.damaged"), [1]);
+        var notices = new List<string>();
+
+        await using (var server = await GameServer.StartAsync(Options with { DataFolder = folder, OnNotice = notices.Add }))
+        {
+            using var client = new ProtocolHarness.ProtocolClient(server.BaseAddress, Patience);
+            var player = await TestPlayer.Join(() => client, "Ingrid", CountryType.No);
+            AssertResult(ResultCode.ErrorNone, await player.Upload(Alpine, 40_000));
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "Server.db.damaged-2")));
+        Assert.Contains("Server.db.damaged-2", Assert.Single(notices));
+        await using var again = await GameServer.StartAsync(Options with { DataFolder = folder, OnNotice = notices.Add });
+        Assert.Single(notices);
+    }
+
     private static Task<string?> StatusLineOf(TcpClient connection) =>
         new StreamReader(connection.GetStream()).ReadLineAsync().WaitAsync(Patience);
 
