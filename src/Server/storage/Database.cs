@@ -37,8 +37,8 @@ internal sealed class Database : IDisposable
         catch (SqliteException error) when (IsDamage(error))
         {
             var kept = SetAside(path);
-            report?.Invoke(
-                $"{path} is damaged ({error.Message}); it was kept as {Path.GetFileName(kept)}, and the boards start empty.");
+            report?.Invoke($"{path} is damaged ({error.Message.TrimEnd('.')}); "
+                + $"it was kept as {Path.GetFileName(kept)}, and the boards start empty.");
             return OpenFile(path);
         }
     }
