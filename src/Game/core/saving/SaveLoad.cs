@@ -27,9 +27,3 @@ public static class SaveLoad
         return image;
     });
 }
-
-/// <summary>Whether the player has heard that the saves fail; a toast at every attempt would only nag.</summary>
-internal sealed class SaveFailures
-{
-    public bool IsPlayerTold { get; set; }
-}
