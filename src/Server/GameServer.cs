@@ -30,10 +30,11 @@ public sealed class GameServer : IAsyncDisposable
     /// <exception cref="IOException">The port is in use, or the data folder cannot be made.</exception>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {
-        var database = Database.Open(options.DataFolder);
+        var database = Database.Open(options.DataFolder, options.OnNotice);
         try
         {
-            var endpoint = new ProtocolEndpoint(new Routes(database, options), options.OnError);
+            var routes = new Routes(database, options);
+            var endpoint = new ProtocolEndpoint(routes, IPAddress.IsLoopback(options.Host), options.OnError);
             return new GameServer(database, await ListenAsync(endpoint, options), options.Clock);
         }
         catch

@@ -82,6 +82,7 @@ internal static class Program
             MinimumVersion = command.GetValue(MinimumVersion),
             LatestVersion = command.GetValue(LatestVersion),
             OnError = Console.Error.WriteLine,
+            OnNotice = Console.Error.WriteLine,
         });
         Console.WriteLine($"Listening on {server.BaseAddress}");
         await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
@@ -90,7 +91,7 @@ internal static class Program
 
     private static int BlackList(ParseResult command)
     {
-        using var database = Database.Open(command.GetRequiredValue(DataFolder));
+        using var database = Database.Open(command.GetRequiredValue(DataFolder), Console.Error.WriteLine);
         var accountId = command.GetValue(AccountId);
         var found = BlackListing.Apply(database, accountId, TimeProvider.System.GetUtcNow(), command.GetValue(Days));
         return found ? 0 : Fail($"There is no account {accountId}.");

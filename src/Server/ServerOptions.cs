@@ -27,6 +27,9 @@ public sealed record ServerOptions
     /// <summary>Older clients are offered an update.</summary>
     public Version? LatestVersion { get; init; }
 
+    /// <summary>Hears, on any thread, of what the server mended by itself: a damaged database that it set aside.</summary>
+    public Action<string>? OnNotice { get; init; }
+
     /// <summary>Hears, on any thread, of each fault that made the server answer with status 500.</summary>
     public Action<Exception>? OnError { get; init; }
 }

@@ -7,6 +7,8 @@ namespace Karvel.FriscaWinterGames.Server.Tests;
 
 public class HostingTests : ServerTest
 {
+    private const string GameHeaders = $"Host: 127.0.0.1\r\nContent-Type: {RequestPaths.ContentType}\r\n";
+
     [Theory]
     [InlineData("POST /auth/nothing", "Content-Length: 0\r\n\r\n", 404)]
     [InlineData("GET /auth/login", "\r\n", 405)]
@@ -17,18 +19,50 @@ public class HostingTests : ServerTest
     [InlineData("POST /auth/login", "Transfer-Encoding: chunked\r\n\r\nzz\r\n", 400)]
     public async Task BadInputGetsAnErrorAndTheServerGoesOn(string line, string rest, int status)
     {
-        using var connection = await Connect($"{line} HTTP/1.1\r\nHost: test\r\n{rest}");
+        using var connection = await Connect($"{line} HTTP/1.1\r\n{GameHeaders}{rest}");
 
-        var statusLine = await new StreamReader(connection.GetStream()).ReadLineAsync().WaitAsync(Patience);
-
-        Assert.StartsWith($"HTTP/1.1 {status} ", statusLine);
+        Assert.StartsWith($"HTTP/1.1 {status} ", await StatusLineOf(connection));
         await Join();
+    }
+
+    /// <summary>
+    /// A web page may post a form or plain text anywhere without asking, and a name that it points at loopback carries
+    /// that name as the Host. The board request here is complete, so only the header makes the difference.
+    /// </summary>
+    [Theory]
+    [InlineData("127.0.0.1", "application/x-protobuf", 200)]
+    [InlineData("localhost:9950", "Application/X-Protobuf; charset=binary", 200)]
+    [InlineData("[::1]", "application/x-protobuf", 200)]
+    [InlineData("127.0.0.1", "text/plain", 415)]
+    [InlineData("127.0.0.1", "application/x-www-form-urlencoded", 415)]
+    [InlineData("127.0.0.1", "", 415)]
+    [InlineData("attacker.example", "application/x-protobuf", 421)]
+    [InlineData("localhost.attacker.example", "application/x-protobuf", 421)]
+    [InlineData("", "application/x-protobuf", 421)]
+    public async Task OnLoopbackOnlyTheGamesOwnRequestsAreAnswered(string host, string contentType, int status)
+    {
+        var headers = contentType.Length > 0 ? $"Content-Type: {contentType}\r\n" : "";
+        using var connection = await Connect(
+            $"POST /{RequestPaths.AidPage} HTTP/1.1\r\nHost: {host}\r\n{headers}Content-Length: 0\r\n\r\n");
+
+        Assert.StartsWith($"HTTP/1.1 {status} ", await StatusLineOf(connection));
+    }
+
+    [Fact]
+    public async Task OnEveryInterfaceAnyHostIsAnswered()
+    {
+        await Restart(Options with { Host = IPAddress.Any });
+        using var connection = await Connect(
+            $"POST /{RequestPaths.AidPage} HTTP/1.1\r\nHost: boards.example\r\n"
+            + $"Content-Type: {RequestPaths.ContentType}\r\nContent-Length: 0\r\n\r\n");
+
+        Assert.StartsWith("HTTP/1.1 200 ", await StatusLineOf(connection));
     }
 
     [Fact]
     public async Task AStalledClientHoldsUpNeitherOthersNorTheStop()
     {
-        using var stalled = await Connect("POST /auth/login HTTP/1.1\r\nHost: test\r\nContent-Length: 100\r\n\r\n");
+        using var stalled = await Connect($"POST /auth/login HTTP/1.1\r\n{GameHeaders}Content-Length: 100\r\n\r\n");
 
         await Join();
         await Restart(Options).WaitAsync(Patience);
@@ -62,6 +96,37 @@ public class HostingTests : ServerTest
         Assert.True(second.BaseAddress.IsLoopback);
         Assert.NotEqual(Server.BaseAddress.Port, second.BaseAddress.Port);
     }
+
+    [Theory]
+    [InlineData("random")]
+    [InlineData("header")]
+    public async Task ADamagedDatabaseIsKeptAsideAndTheBoardsStartEmpty(string damage)
+    {
+        var folder = Path.Combine(Options.DataFolder, "damaged");
+        Directory.CreateDirectory(folder);
+        var damaged = new byte[4096];
+        new Random(1).NextBytes(damaged);
+        if (damage == "header")
+            "SQLite format 3\0"u8.CopyTo(damaged);
+        File.WriteAllBytes(Path.Combine(folder, "Server.db"), damaged);
+        File.WriteAllBytes(Path.Combine(folder, "Server.db.damaged"), [1]);
+        var notices = new List<string>();
+
+        await using (var server = await GameServer.StartAsync(Options with { DataFolder = folder, OnNotice = notices.Add }))
+        {
+            using var client = new ProtocolHarness.ProtocolClient(server.BaseAddress, Patience);
+            var player = await TestPlayer.Join(() => client, "Ingrid", CountryType.No);
+            AssertResult(ResultCode.ErrorNone, await player.Upload(Alpine, 40_000));
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "Server.db.damaged-2")));
+        Assert.Contains("Server.db.damaged-2", Assert.Single(notices));
+        await using var again = await GameServer.StartAsync(Options with { DataFolder = folder, OnNotice = notices.Add });
+        Assert.Single(notices);
+    }
+
+    private static Task<string?> StatusLineOf(TcpClient connection) =>
+        new StreamReader(connection.GetStream()).ReadLineAsync().WaitAsync(Patience);
 
     private async Task<TcpClient> Connect(string request)
     {

@@ -27,6 +27,7 @@ internal sealed class LocalServer : IDisposable
                 DataFolder = dataFolder,
                 FallBackToFreePort = true,
                 OnError = error => Log.Problem(error.ToString()),
+                OnNotice = Log.Problem,
             });
             return server.BaseAddress;
         }

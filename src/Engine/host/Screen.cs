@@ -17,9 +17,11 @@ public static class Screen
     public static Area SafeArea => new(Vector2.Zero, Size);
 
     /// <summary>The present frame as the bytes of a PNG file without transparency.</summary>
+    /// <exception cref="IOException">There was no memory to draw or to encode the frame.</exception>
     public static byte[] Capture(int width = Width, int height = Height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque))
+            ?? throw new IOException("The frame could not be drawn.");
         using var painter = new Painter();
         World.Current.Draw(painter, surface.Canvas, SKRectI.Create(width, height));
         using var pixels = surface.PeekPixels();

@@ -53,6 +53,9 @@ public abstract class Component
     /// <summary>Makes this the run's <typeparamref name="T"/> (see <see cref="Run"/>) until it is destroyed.</summary>
     protected void RegisterAs<T>() where T : class
     {
+        if (ReferenceEquals(Run.Find<T>(), this))
+            return;
+
         Run.Set((T)(object)this);
         unregister += () =>
         {

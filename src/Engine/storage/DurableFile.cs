@@ -3,7 +3,9 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// <summary>Reads and writes whole files so that a crash, a full disk or a damaged file loses nothing.</summary>
 public static class DurableFile
 {
-    /// <summary>Replaces the file in one step. A failure is reported on standard error and leaves the old file.</summary>
+    /// <summary>
+    /// Replaces the file in one step. A failure is reported on standard error and leaves the old file, and no draft beside it.
+    /// </summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> content, bool isPrivate = false)
     {
         string draft = path + ".tmp";
@@ -25,6 +27,7 @@ public static class DurableFile
         catch (Exception error) when (IsFileError(error))
         {
             Log.Problem($"Could not write {path}: {error.Message}");
+            DeleteDraft(draft);
             return false;
         }
     }
@@ -50,6 +53,20 @@ public static class DurableFile
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>A draft that was not moved into place holds nothing of worth, and a full disk needs its room.</summary>
+    private static void DeleteDraft(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Problem($"Could not delete {draft}: {error.Message}");
+        }
+    }
 
     private static string SetAside(string path)
     {

@@ -20,13 +20,16 @@ public sealed class LoadingPanel : Panel
 
     private Node ccRolePro => Element("RolePro");
 
-    /// <summary>Places the bar's fill and its runner for a progress from 0 to 1.</summary>
+    /// <summary>
+    /// Places the bar's fill and its runner for a progress from 0 to 1. On a bar too narrow for the inset or the runner, the
+    /// fill is empty or the runner stays at the start.
+    /// </summary>
     public void SetPro(float rate)
     {
         float width = ccProBG.Rect.Width;
-        float fill = width * rate - (rate < FullRate ? 0 : FullBarInset);
+        float fill = Math.Max(width * rate - (rate < FullRate ? 0 : FullBarInset), 0);
         ccProFront.Rect.Width = fill;
-        ccRolePro.Rect.X = Math.Clamp(fill - RunnerLag, 0, width - RunnerRoom);
+        ccRolePro.Rect.X = Math.Clamp(fill - RunnerLag, 0, Math.Max(width - RunnerRoom, 0));
     }
 
     protected override void OnStart()

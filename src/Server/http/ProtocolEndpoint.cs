@@ -6,12 +6,20 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Karvel.FriscaWinterGames.Server.Http;
 
 /// <summary>Carries messages between HTTP and the <see cref="Routes"/>. Anything else gets an error status.</summary>
-internal sealed class ProtocolEndpoint(Routes routes, Action<Exception>? onError) : IHttpApplication<HttpContext>
+/// <param name="isLoopbackOnly">The server listens on loopback, so only a Host that names this machine is genuine.</param>
+internal sealed class ProtocolEndpoint(Routes routes, bool isLoopbackOnly, Action<Exception>? onError)
+    : IHttpApplication<HttpContext>
 {
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
     public async Task ProcessRequestAsync(HttpContext context)
     {
+        if (isLoopbackOnly && !Callers.IsLoopbackHost(context.Request))
+        {
+            context.Response.StatusCode = StatusCodes.Status421MisdirectedRequest;
+            return;
+        }
+
         if (routes.Find(context.Request.Path.Value ?? "") is not { } route)
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
@@ -22,6 +30,12 @@ internal sealed class ProtocolEndpoint(Routes routes, Action<Exception>? onError
         {
             context.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
             context.Response.Headers.Allow = HttpMethods.Post;
+            return;
+        }
+
+        if (!Callers.IsProtocolBody(context.Request))
+        {
+            context.Response.StatusCode = StatusCodes.Status415UnsupportedMediaType;
             return;
         }
 

@@ -10,6 +10,13 @@ namespace Karvel.FriscaWinterGames.Server.Storage;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "Server.db";
+    private const string DamagedSuffix = ".damaged";
+
+    // SQLite's result codes.
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private static readonly string[] JournalSuffixes = ["-journal", "-wal", "-shm"];
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
@@ -17,24 +24,22 @@ internal sealed class Database : IDisposable
     private Database(string path) =>
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
-    public static Database Open(string folder)
+    /// <summary>Opens the file in the folder, or makes it. A damaged one is set aside and replaced by an empty one.</summary>
+    /// <param name="report">Hears, in a sentence for the operator, that a damaged file was set aside.</param>
+    public static Database Open(string folder, Action<string>? report = null)
     {
         Directory.CreateDirectory(folder);
         var path = Path.GetFullPath(Path.Combine(folder, FileName));
-        CreateForOwnerOnly(path);
-
-        var database = new Database(path);
         try
         {
-            database.connection.Open();
-            using var setUp = new SqliteCommand(EmbeddedFile.ReadText("Schema.sql"), database.connection);
-            setUp.ExecuteNonQuery();
-            return database;
+            return OpenFile(path);
         }
-        catch
+        catch (SqliteException error) when (IsDamage(error))
         {
-            database.Dispose();
-            throw;
+            var kept = SetAside(path);
+            report?.Invoke($"{path} is damaged ({error.Message.TrimEnd('.')}); "
+                + $"it was kept as {Path.GetFileName(kept)}, and the boards start empty.");
+            return OpenFile(path);
         }
     }
 
@@ -79,6 +84,41 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
             connection.Dispose();
+    }
+
+    private static Database OpenFile(string path)
+    {
+        CreateForOwnerOnly(path);
+        var database = new Database(path);
+        try
+        {
+            database.connection.Open();
+            using var setUp = new SqliteCommand(EmbeddedFile.ReadText("Schema.sql"), database.connection);
+            setUp.ExecuteNonQuery();
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The file is not a database, or its pages contradict each other. A busy or locked file is not damaged.</summary>
+    private static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
+
+    /// <summary>Moves the file, with the journal that belongs to it, to a name that no earlier damaged copy has.</summary>
+    /// <returns>The new name of the file.</returns>
+    private static string SetAside(string path)
+    {
+        var kept = path + DamagedSuffix;
+        for (int copy = 2; Path.Exists(kept); copy++)
+            kept = $"{path}{DamagedSuffix}-{copy}";
+
+        File.Move(path, kept);
+        foreach (var journal in JournalSuffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + journal, kept + journal);
+        return kept;
     }
 
     /// <summary>The file holds the signing key. SQLite gives its journal the same permissions.</summary>

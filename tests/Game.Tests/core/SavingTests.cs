@@ -60,6 +60,27 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeWrittenLeavesNoDraftAndTellsThePlayerOnce()
+    {
+        ServicesGame.Settle(game);
+        string failed = DataHelper.GetString(TextKey.SaveFailed);
+        File.Delete(saveFile);
+        Directory.CreateDirectory(saveFile);
+
+        SaveLoad.Save();
+        game.Step();
+        Assert.True(game.Shows(failed));
+        game.Wait(0.5f);
+        game.Picture("core-save-failed");
+        game.Wait(3);
+        SaveLoad.Save();
+        game.Step();
+
+        Assert.False(game.Shows(failed));
+        Assert.False(Path.Exists(saveFile + ".tmp"));
+    }
+
+    [Fact]
     public void ADailyMarkLastsUntilMidnightAndAnUnreadableOneIsUnclaimed()
     {
         Tool.SignEnegyToday();

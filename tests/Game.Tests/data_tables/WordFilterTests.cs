@@ -17,13 +17,15 @@ public sealed class WordFilterTests
         Assert.Equal(hit, FilterWith("\r\naqq\r\nabc\n\n \nxyz\n").HightFilter(name));
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("\r\n")]
-    public void AMissingOrEmptyListFailsOnceAndThenPassesEverything(string? list)
+    [InlineData("missing")]
+    [InlineData("empty")]
+    [InlineData("unreadable")]
+    public void AMissingEmptyOrUnreadableListFailsOnceAndThenPassesEverything(string fault)
     {
-        var filter = FilterWith(list);
+        var filter = FilterWith(fault == "empty" ? "\r\n" : null, isReadable: fault != "unreadable");
 
-        Assert.Throws<FileNotFoundException>(() => filter.HightFilter("abc"));
+        var error = Assert.Throws<FileNotFoundException>(() => filter.HightFilter("abc"));
+        Assert.Equal("找不到屏蔽字库", error.Message);
         Assert.False(filter.HightFilter("abc"));
     }
 
@@ -41,15 +43,17 @@ public sealed class WordFilterTests
         Assert.All(["fuck", "F1u2c3k", "大傻逼"], name => Assert.True(filter.HightFilter(name)));
     }
 
-    private static SencitiveHelper FilterWith(string? list)
+    private static SencitiveHelper FilterWith(string? list, bool isReadable = true)
     {
         new Run().Enter();
-        Run.Set<IShippedFiles>(new OneFile(list));
+        Run.Set<IShippedFiles>(new OneFile(list, isReadable));
         return SencitiveHelper.Instance;
     }
 
-    private sealed class OneFile(string? text) : IShippedFiles
+    private sealed class OneFile(string? text, bool isReadable) : IShippedFiles
     {
-        public string? ReadText(string fileName) => fileName == "SensitiveWords.txt" ? text : null;
+        public string? ReadText(string fileName) => fileName != "SensitiveWords.txt" ? null
+            : isReadable ? text
+            : throw new UnauthorizedAccessException($"Access to the path '{fileName}' is denied.");
     }
 }

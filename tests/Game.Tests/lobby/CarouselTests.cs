@@ -142,6 +142,24 @@ public class CarouselTests
         Assert.Equal(GameType.AlpineSking, Home.curentGameRank);
     }
 
+    [Theory]
+    [InlineData(nameof(PrivacyInfoPanel), "yesBtn")]
+    [InlineData(nameof(SnowGetPanel), "canelBtn")]
+    public void APanelAskedForTwiceInOneFrameStillHoldsTheSwipe(string panel, string close)
+    {
+        using var game = AtHome();
+        game.OpenPage(GameType.Aid);
+
+        UIManager.Instance.Show(panel);
+        UIManager.Instance.Show(panel);
+        game.Reach(close);
+        game.Step(2);
+        Swipe(game, -300);
+
+        Assert.Single(game.FindAll(panel));
+        Assert.Equal(GameType.Aid, Home.curentGameRank);
+    }
+
     private static GameDriver AtHome()
     {
         var game = new GameDriver();

@@ -56,18 +56,21 @@ public sealed class SharingTests
     [Theory]
     [InlineData("capture")]
     [InlineData("copy")]
-    public void AFileThatCannotBeWrittenFailsTheShareAndTheNextOneWorks(string file)
+    [InlineData("encoding")]
+    public void APictureThatCannotBeMadeOrWrittenFailsTheShareAndTheNextOneWorks(string fault)
     {
         using var game = ServicesGame.Start();
         int successes = 0;
         EventManager.Instance.EventDispatherInstance.RegisterEvent(EventName.ShareSuc, () => successes++);
         var now = Device.LocalNow;
         string obstacle = game.PathOf(
-            file == "copy" ? SharedFolder.Name : $"screencapture{now:yyyy-M-d-H-m-s}-{now.Millisecond}.png");
-        if (file == "copy")
+            fault == "copy" ? SharedFolder.Name : $"screencapture{now:yyyy-M-d-H-m-s}-{now.Millisecond}.png");
+        if (fault == "copy")
             File.WriteAllText(obstacle, "");
-        else
+        else if (fault == "capture")
             Directory.CreateDirectory(obstacle);
+        else
+            FailTheNextCapture();
 
         Sharing.CheckAuthorizeAndShare();
         game.StepFor(0);
@@ -80,6 +83,16 @@ public sealed class SharingTests
         Sharing.CheckAuthorizeAndShare();
         game.Step(3);
         Assert.Equal(EShareState.Succeed, Sharing.eShareState);
+    }
+
+    private static void FailTheNextCapture()
+    {
+        var capture = Sharing.CaptureScreen;
+        Sharing.CaptureScreen = () =>
+        {
+            Sharing.CaptureScreen = capture;
+            throw new IOException("The frame could not be encoded.");
+        };
     }
 
     [Theory]

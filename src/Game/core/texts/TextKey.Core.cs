@@ -6,4 +6,5 @@ public static partial class TextKey
     public const int Cancel = 701;
     public const int Notice = 702;
     public const int PleaseWait = 703;
+    public const int SaveFailed = 704;
 }

@@ -24,7 +24,12 @@ public sealed partial class PrivacyInfoPanel : Panel
     /// <summary>Turns every escape of a backslash and one character into a line break. A scrap of text counts as none.</summary>
     public static string GetString(string str) => str.Length < ShortestText ? "" : Escape().Replace(str, "\n");
 
-    protected override void OnCreate() => RegisterAs<PrivacyInfoPanel>();
+    /// <summary>Only the panel that <see cref="UIManager"/> keeps is shown, so a released duplicate never claims the run.</summary>
+    public override void Show(Action? callback = null)
+    {
+        base.Show(callback);
+        RegisterAs<PrivacyInfoPanel>();
+    }
 
     protected override void OnStart()
     {

@@ -18,9 +18,11 @@ public sealed class SnowGetPanel : Panel
 
     private Node vedioImage => Element("vedioImage");
 
+    /// <summary>Only the panel that <see cref="UIManager"/> keeps is shown, so a released duplicate never claims the run.</summary>
     public override void Show(Action? callback = null)
     {
         base.Show(callback);
+        RegisterAs<SnowGetPanel>();
         isGetSnowSuc = false;
         Element<Label>("num").Text = $"+{Tool.AidNum}";
         ShowSureBtnInfo(false);
@@ -44,7 +46,6 @@ public sealed class SnowGetPanel : Panel
     {
         OnClick("surelBtn", OnSureBtn);
         OnClick("canelBtn", OnCanelBtn);
-        RegisterAs<SnowGetPanel>();
     }
 
     private static void RefreshAidBoard() =>

@@ -17,6 +17,10 @@ public sealed partial class ShareManager
         set => StoredSettings.Set(nameof(LastPath), value);
     }
 
+    /// <summary>Makes the picture that a share carries: the present frame, encoded as PNG.</summary>
+    /// <remarks>It throws an <see cref="IOException"/> when the picture cannot be made.</remarks>
+    public Func<byte[]> CaptureScreen { get; set; } = () => Screen.Capture();
+
     public string? GetCurrentCapturePath() => mAllPath.LastOrDefault();
 
     public void ClearAsset()
@@ -62,13 +66,27 @@ public sealed partial class ShareManager
 
         string moment = Device.LocalNow.ToString("yyyy-M-d-H-m-s-", CultureInfo.InvariantCulture) + Device.LocalNow.Millisecond;
         string path = InDataFolder(CapturePrefix + moment + CaptureExtension);
-        if (!DurableFile.TryWrite(path, Screen.Capture()))
+        if (TryCapture() is not { } picture || !DurableFile.TryWrite(path, picture))
         {
-            ShareResultHandler(new ShareResult(ShareResponse.Fail, "The capture could not be written."));
+            ShareResultHandler(new ShareResult(ShareResponse.Fail, "The capture could not be made or written."));
             yield break;
         }
 
         mAllPath.Add(path);
         captured?.Invoke();
+    }
+
+    /// <summary>The picture, or null when it could not be made; the reason goes to standard error.</summary>
+    private byte[]? TryCapture()
+    {
+        try
+        {
+            return CaptureScreen();
+        }
+        catch (IOException error)
+        {
+            Log.Problem($"Could not capture the screen: {error.Message}");
+            return null;
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Http.Headers;
 using System.Security.Cryptography.X509Certificates;
 using Google.Protobuf;
 using Microsoft.AspNetCore.Builder;
@@ -102,7 +103,14 @@ public sealed class Relay : IDisposable
         await reply.Content.CopyToAsync(context.Response.Body);
     }
 
-    private Task<HttpResponseMessage> PassOnAsync(Seen seen) => client.PostAsync(Upstream + seen.Path, new ByteArrayContent(seen.Body));
+    /// <summary>Posts the request on as it came, with its content type, which the server insists on.</summary>
+    private async Task<HttpResponseMessage> PassOnAsync(Seen seen)
+    {
+        using var content = new ByteArrayContent(seen.Body);
+        if (MediaTypeHeaderValue.TryParse(seen.Headers.GetValueOrDefault("Content-Type"), out var type))
+            content.Headers.ContentType = type;
+        return await client.PostAsync(Upstream + seen.Path, content);
+    }
 
     public sealed record Seen(string Path, Dictionary<string, string> Headers, byte[] Body);
 }
