@@ -128,6 +128,29 @@ public sealed class CurlingRulesTests
     }
 
     [Fact]
+    public void AGentleScrubStillBendsTheStone()
+    {
+        using var player = InHack();
+        var stone = player.Throw(0.75f);
+        bool isHeard = false, isPictured = false;
+        player.Scrub(Right, pixelsPerSecond: 75, until: () =>
+        {
+            isHeard |= player.Game.Sounds.Contains("Brush");
+            if (!isPictured && stone.BoardPosition.Y > 950)
+            {
+                player.Game.Picture("curling-gentle-sweep");
+                isPictured = true;
+            }
+
+            return Rink.GameStatus != GameStatus.Moving;
+        });
+
+        // Unswept, it stops within a few units of the centre line.
+        Assert.True(isHeard);
+        Assert.True(stone.BoardPosition.X > 15, $"The scrubbed stone stopped at {stone.BoardPosition}.");
+    }
+
+    [Fact]
     public void SlowStrokesDoNotPolishTheIceAndARestingPointerSilencesTheBroom()
     {
         using var player = InHack();
