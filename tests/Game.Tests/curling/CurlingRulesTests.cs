@@ -21,6 +21,32 @@ public sealed class CurlingRulesTests
         }
     }
 
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void AGradePopsUpBesideItsStoneAndClearOfTheList(float degrees)
+    {
+        using var player = InHack();
+        var game = player.Game;
+        var stone = player.Play(DrawWeight, degrees);
+        var popUp = game.Find("Adapt/speedType", seconds: 1);
+        game.Wait(0.3f);
+        game.Picture($"curling-grade-popup{degrees switch { < 0 => "-left", > 0 => "-right", _ => "" }}");
+
+        var text = TextArea(popUp);
+        Assert.False(text.Contains(Camera.Main.WorldToScreen(stone.Node.Position)), $"The grade at {text} hides its stone.");
+        Assert.False(text.Overlaps(game.Find("nums").Rect.ScreenArea), $"The grade at {text} lies over the list.");
+        Assert.True(Screen.SafeArea.Contains(text.Min) && Screen.SafeArea.Contains(text.Max), $"The grade at {text} is cut off.");
+
+        static Area TextArea(Node label)
+        {
+            var box = label.Rect.ScreenArea;
+            var half = label.Get<Label>().TextSize * box.Size.X / label.Rect.Width / 2;
+            return new Area(box.Center - half, box.Center + half);
+        }
+    }
+
     [Fact]
     public void StonesThatLeaveTheSheetOrStopShortAreTakenOffAndScoreNothing()
     {
