@@ -6,9 +6,14 @@ namespace Karvel.FriscaWinterGames.Content;
 internal static class CurlingPanels
 {
     // Pixels above the centre of the screen. Hints keep clear of the house, and of the arrow while that shows.
-    private const float TipY = -130, SweepTipY = -520, PressY = -330, InstructionY = 30, OutY = 60;
+    private const float TipY = -130, PressY = -330, InstructionY = 30, OutY = 60;
 
     private const float ColumnTop = -HeadsUp.BarHeight - 140, RowPitch = 92;
+
+    private const float RackWidth = 112;
+
+    // The sweep tip stands in the corner left of the curler, clear of the stone's path and of the rack.
+    private const float SweepTipWidth = 360, SweepTipHeight = 270;
 
     public static Node Main(int stones) => HeadsUp.Panel(
         new CurlingMainPanel(),
@@ -20,7 +25,7 @@ internal static class CurlingPanels
         new Node("PointDown").Stretched().Holding(
             new Node("PointDownTip").Stretched().Holding(
                 [Hints.Tip("Advice", TextKey.CurlingTipThrow, 1000).At(0, TipY), .. Hints.PressSpot(PressY, 170)])),
-        Hints.Tip("Tip", TextKey.CurlingTipSweep, 960).At(0, SweepTipY),
+        Hints.Tip("Tip", TextKey.CurlingTipSweep).Pinned(Anchor.BottomLeft, Ui.Margin, Ui.Margin, SweepTipWidth, SweepTipHeight),
         Hints.Tip("ContinueTip", TextKey.CurlingTipNextStone, 600).At(0, PressY),
         Node.Cloneable(GradeFlyOut),
         HeadsUp.Rating("outType").At(0, OutY).Where(node => node.Get<Label>().Color = Palette.Athlete));
@@ -58,7 +63,7 @@ internal static class CurlingPanels
     private static Node Rack(int stones)
     {
         return Ui.Box("Rack", Palette.Night.WithAlpha(235), corner: 56, border: Palette.Sky)
-            .Pinned(Anchor.BottomRight, -Ui.Margin, Ui.Margin, 112, stones * RowPitch + 20)
+            .Pinned(Anchor.BottomRight, -Ui.Margin, Ui.Margin, RackWidth, stones * RowPitch + 20)
             .Holding(Places(() => Ui.Box("Hollow", Palette.Mountain.WithAlpha(110), corner: 30).Sized(60, 60)))
             .Holding(new Node("BallList").Stretched().Holding(Places(() =>
                 Ui.Picture("Icon", Art.Named("curling-stone")).Holding(Ui.Picture("Handle", Art.Named("curling-handle"))))));

@@ -71,7 +71,7 @@ public sealed class CurlingMainPanel : HeadsUpPanel
         var label = flyOut.Get<Label>();
         label.Text = Format(score);
         FitGradeColumn();
-        flyOut.Rect.AnchoredPosition = StandingPlace(Camera.Main.WorldToScreen(ball.Node.Position), label.TextSize) - Screen.Center;
+        flyOut.Rect.AnchoredPosition = StandingPlace(ball, label.TextSize) - Screen.Center;
         flyOut.IsActive = true;
         if (index >= ccnums.Children.Count)
             return;
@@ -133,17 +133,30 @@ public sealed class CurlingMainPanel : HeadsUpPanel
     }
 
     /// <summary>
-    /// Where a grade stands before it flies: over its stone, or under it where the top bar leaves no room, and clear of the
-    /// grade column and of the screen's edges, so that it hides neither the stone nor the grades before it.
+    /// Where a grade stands before it flies: over its stone, or under it where the top bar leaves no room or another stone
+    /// lies, and clear of the grade column and of the screen's edges, so that it hides neither stones nor earlier grades.
     /// </summary>
-    private Vector2 StandingPlace(Vector2 stone, Vector2 textSize)
+    private Vector2 StandingPlace(CurlingBall ball, Vector2 textSize)
     {
+        var stone = ScreenPointOf(ball.Node);
         var half = textSize * PopGrowth / 2;
         float lift = StoneClearance + half.Y;
-        float y = stone.Y + lift + half.Y > Element("Top").Rect.ScreenArea.Min.Y ? stone.Y - lift : stone.Y + lift;
         float left = ccnums.Rect.ScreenArea.Max.X + GradeGap + half.X, right = Screen.Width - GradeGap - half.X;
-        return new Vector2(Math.Clamp(stone.X, left, Math.Max(left, right)), y);
+        float x = Math.Clamp(stone.X, left, Math.Max(left, right));
+        Vector2 above = new(x, stone.Y + lift), below = new(x, stone.Y - lift);
+
+        bool fitsAbove = above.Y + half.Y <= Element("Top").Rect.ScreenArea.Min.Y;
+        return fitsAbove && (!HidesAStone(above) || HidesAStone(below)) ? above : below;
+
+        bool HidesAStone(Vector2 centre)
+        {
+            var reach = half + new Vector2(StoneClearance);
+            return CurlingBoard.Instance.FirePoint.Children.Any(other => other != ball.Node && other.IsActive
+                && new Area(centre - reach, centre + reach).Contains(ScreenPointOf(other)));
+        }
     }
+
+    private static Vector2 ScreenPointOf(Node stone) => Camera.Main.WorldToScreen(stone.Position);
 
     /// <summary>Makes the column fill the room to the left of the sheet.</summary>
     private void FitGradeColumn()
