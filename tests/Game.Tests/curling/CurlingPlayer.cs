@@ -65,6 +65,23 @@ internal sealed class CurlingPlayer(GameDriver game) : IDisposable
         }
     }
 
+    /// <summary>Drags to and fro about a point at a steady, gentle speed, and keeps the pointer down afterwards.</summary>
+    public void Scrub(Vector2 about, Func<bool> until, float pixelsPerSecond, float strokeLength = 240)
+    {
+        game.Press(At(0));
+        for (float seconds = 0; !until(); seconds += 1f / game.FrameRate)
+        {
+            Assert.True(seconds < 20, "The scrubbing led nowhere.");
+            game.MoveTo(At(seconds));
+        }
+
+        Vector2 At(float seconds)
+        {
+            float along = seconds * pixelsPerSecond / strokeLength % 2;
+            return about + Vector2.UnitX * strokeLength * (Math.Abs(along - 1) - 0.5f);
+        }
+    }
+
     public void Sweep(Vector2 about, float seconds, float strokeLength = 140, float strokeSeconds = 0.15f)
     {
         double end = Time.Now + seconds;

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Karvel.FriscaWinterGames.Game.Scenes.Curling;
 using static Karvel.FriscaWinterGames.Game.Tests.CurlingPlayer;
 
@@ -19,6 +20,90 @@ public sealed class CurlingRulesTests
             stone.Node.LocalPosition = (Tee + new Vector2(0.6f, -0.8f) * rings * Ring).WithZ();
             Assert.Equal(grade, CurlingBoard.Instance.GenerateGrade(stone), tolerance: 0.001f);
         }
+    }
+
+    [Theory]
+    [InlineData(-7, 0)]
+    [InlineData(7, 0)]
+    [InlineData(0, 0.85f)]
+    public void AGradePopsUpBesideItsStoneAndClearOfTheList(float degrees, float chargeBefore)
+    {
+        using var player = InHack();
+        var game = player.Game;
+        if (chargeBefore > 0)
+            player.Play(chargeBefore);
+        game.Wait(1.5f);
+
+        var stone = player.Play(DrawWeight, degrees);
+        var popUp = game.Find("Adapt/speedType", seconds: 1);
+        game.Wait(0.3f);
+        game.Picture($"curling-grade-popup{degrees switch { < 0 => "-left", > 0 => "-right", _ => "" }}");
+
+        var text = TextArea(popUp);
+        foreach (var shown in game.FindAll("Stone").Where(shown => shown.Get<CurlingBall>().isFired))
+            Assert.False(text.Contains(Camera.Main.WorldToScreen(shown.Position)), $"The grade at {text} hides a stone.");
+        Assert.False(text.Overlaps(game.Find("nums").Rect.ScreenArea), $"The grade at {text} lies over the list.");
+        Assert.True(Screen.SafeArea.Contains(text.Min) && Screen.SafeArea.Contains(text.Max), $"The grade at {text} is cut off.");
+
+        static Area TextArea(Node label)
+        {
+            var box = label.Rect.ScreenArea;
+            var half = label.Get<Label>().TextSize * box.Size.X / label.Rect.Width / 2;
+            return new Area(box.Center - half, box.Center + half);
+        }
+    }
+
+    [Fact]
+    public void TheSweeperPassesUnderTheStonesInTheHouse()
+    {
+        const int stoneReach = 28;
+        using var player = InHack();
+        var game = player.Game;
+        var resting = player.Play(0.85f);
+        var sweeper = game.Find("Sweeper");
+
+        player.Throw(DrawWeight, degrees: 8);
+        game.Until(() => sweeper.Rect.ScreenArea.Contains(StonePoint()), seconds: 6);
+        game.Picture("curling-sweeper-passing");
+        using var withSweeper = SKBitmap.Decode(Screen.Capture());
+        sweeper.IsActive = false;
+        using var without = SKBitmap.Decode(Screen.Capture());
+        sweeper.IsActive = true;
+
+        // Pixels run down from the top of the picture.
+        var stone = StonePoint();
+        var (centreX, centreY) = ((int)stone.X, Screen.Height - (int)stone.Y);
+        for (int dx = -stoneReach; dx <= stoneReach; dx++)
+        {
+            for (int dy = -stoneReach; dy <= stoneReach; dy++)
+            {
+                if (dx * dx + dy * dy <= stoneReach * stoneReach)
+                    Assert.Equal(without.GetPixel(centreX + dx, centreY + dy), withSweeper.GetPixel(centreX + dx, centreY + dy));
+            }
+        }
+
+        Vector2 StonePoint() => Camera.Main.WorldToScreen(resting.Node.Position);
+    }
+
+    [Fact]
+    public void TheSweepTipComesWithTheFirstThrowAndKeepsClearOfTheRack()
+    {
+        using var player = InHack();
+        var game = player.Game;
+        player.Throw(DrawWeight);
+        game.Wait(0.6f);
+        game.Picture("curling-sweep-hint");
+
+        var tip = game.Find("Tip").Rect.ScreenArea;
+        Assert.False(tip.Overlaps(game.Find("Rack").Rect.ScreenArea));
+        Assert.True(Screen.SafeArea.Contains(tip.Min) && Screen.SafeArea.Contains(tip.Max));
+
+        player.Rub(Right, until: () => !game.IsShown("Tip"));
+        game.Release();
+        player.AwaitRest();
+        player.Throw(DrawWeight);
+        game.Wait(0.6f);
+        Assert.False(game.IsShown("Tip"));
     }
 
     [Fact]
@@ -125,6 +210,29 @@ public sealed class CurlingRulesTests
         Assert.True(unswept.isRemoved);
         Assert.True(swept.BoardPosition.Y > unswept.BoardPosition.Y + 100, $"The swept stone stopped at {swept.BoardPosition}.");
         Assert.True(swept.BoardPosition.X * side > 30, $"The swept stone stopped at {swept.BoardPosition}.");
+    }
+
+    [Fact]
+    public void AGentleScrubStillBendsTheStone()
+    {
+        using var player = InHack();
+        var stone = player.Throw(0.75f);
+        bool isHeard = false, isPictured = false;
+        player.Scrub(Right, pixelsPerSecond: 75, until: () =>
+        {
+            isHeard |= player.Game.Sounds.Contains("Brush");
+            if (!isPictured && stone.BoardPosition.Y > 950)
+            {
+                player.Game.Picture("curling-gentle-sweep");
+                isPictured = true;
+            }
+
+            return Rink.GameStatus != GameStatus.Moving;
+        });
+
+        // Unswept, it stops within a few units of the centre line.
+        Assert.True(isHeard);
+        Assert.True(stone.BoardPosition.X > 15, $"The scrubbed stone stopped at {stone.BoardPosition}.");
     }
 
     [Fact]

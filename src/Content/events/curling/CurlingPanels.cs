@@ -6,9 +6,14 @@ namespace Karvel.FriscaWinterGames.Content;
 internal static class CurlingPanels
 {
     // Pixels above the centre of the screen. Hints keep clear of the house, and of the arrow while that shows.
-    private const float TipY = -130, SweepTipY = -520, PressY = -330, InstructionY = 30, OutY = 60;
+    private const float TipY = -130, PressY = -330, InstructionY = 30, OutY = 60;
 
     private const float ColumnTop = -HeadsUp.BarHeight - 140, RowPitch = 92;
+
+    private const float RackWidth = 112;
+
+    // The sweep tip stands in the corner left of the curler, clear of the stone's path and of the rack.
+    private const float SweepTipWidth = 360, SweepTipHeight = 270;
 
     public static Node Main(int stones) => HeadsUp.Panel(
         new CurlingMainPanel(),
@@ -20,7 +25,7 @@ internal static class CurlingPanels
         new Node("PointDown").Stretched().Holding(
             new Node("PointDownTip").Stretched().Holding(
                 [Hints.Tip("Advice", TextKey.CurlingTipThrow, 1000).At(0, TipY), .. Hints.PressSpot(PressY, 170)])),
-        Hints.Tip("Tip", TextKey.CurlingTipSweep, 960).At(0, SweepTipY),
+        Hints.Tip("Tip", TextKey.CurlingTipSweep).Pinned(Anchor.BottomLeft, Ui.Margin, Ui.Margin, SweepTipWidth, SweepTipHeight),
         Hints.Tip("ContinueTip", TextKey.CurlingTipNextStone, 600).At(0, PressY),
         Node.Cloneable(GradeFlyOut),
         HeadsUp.Rating("outType").At(0, OutY).Where(node => node.Get<Label>().Color = Palette.Athlete));
@@ -58,7 +63,7 @@ internal static class CurlingPanels
     private static Node Rack(int stones)
     {
         return Ui.Box("Rack", Palette.Night.WithAlpha(235), corner: 56, border: Palette.Sky)
-            .Pinned(Anchor.BottomRight, -Ui.Margin, Ui.Margin, 112, stones * RowPitch + 20)
+            .Pinned(Anchor.BottomRight, -Ui.Margin, Ui.Margin, RackWidth, stones * RowPitch + 20)
             .Holding(Places(() => Ui.Box("Hollow", Palette.Mountain.WithAlpha(110), corner: 30).Sized(60, 60)))
             .Holding(new Node("BallList").Stretched().Holding(Places(() =>
                 Ui.Picture("Icon", Art.Named("curling-stone")).Holding(Ui.Picture("Handle", Art.Named("curling-handle"))))));
@@ -67,10 +72,11 @@ internal static class CurlingPanels
             Enumerable.Range(0, stones).Select(index => build().At(0, ((stones - 1) / 2f - index) * RowPitch));
     }
 
-    /// <summary>Pops up large on the stone, and shrinks to the size of a slot's figure on its way there.</summary>
+    /// <summary>Pops up large by the stone, and shrinks to the size of a slot's figure on its way there.</summary>
     private static Node GradeFlyOut() => Ui.Outlined("speedType", "", 88, Palette.Gold).Inactive().With(
-        new Animator(new AnimationClip(1, (node, t) =>
-            node.Scaled(float.Lerp(0.6f, 1, Ease.Spring(Ease.Within(t, 0, 0.2f))) - 0.5f * Ease.Within(t, 0.4f, 1)))));
+        new Animator(new AnimationClip(1, (node, t) => node.Scaled(
+            float.Lerp(0.6f, 1, Ease.Spring(Ease.Within(t, 0, 0.2f)))
+            - 0.5f * Ease.InOut(Ease.Within(t, CurlingMainPanel.GradeStandShare, 1))))));
 
     private static Node DimmedHalf(string name) => Ui.Box(name, Palette.Night.WithAlpha(85), corner: 0);
 

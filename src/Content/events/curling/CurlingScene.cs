@@ -43,8 +43,9 @@ internal static class CurlingScene
                 new Node("max_showGrade_line").Keep(out var backLine),
                 new Node("left_obj").At(-HalfWidth, 0).Keep(out var leftEdge),
                 new Node("PointNode").Keep(out var cells),
-                new Node("FirePoint").Holding(Enumerable.Range(0, stones).Select(_ => Stone(ice))).Keep(out var firePoint),
+                // The sweeper walks among the stones in the house, and must not be drawn over them.
                 SweeperFigure.Build().Keep(out var broom),
+                new Node("FirePoint").Holding(Enumerable.Range(0, stones).Select(_ => Stone(ice))).Keep(out var firePoint),
                 Arrow().Keep(out var arrow),
                 CurlerFigure.Build())
             .With(new Canvas { IsInWorld = true }, new CurlingBoard

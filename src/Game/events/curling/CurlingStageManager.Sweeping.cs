@@ -9,8 +9,8 @@ public sealed partial class CurlingStageManager
     private const float QuickStrokeSeconds = 0.3f;
     private const float CountWindowSeconds = 1;
 
-    /// <summary>A pointer that makes no step for so long has stopped sweeping.</summary>
-    private const float RestingSeconds = 0.5f;
+    /// <summary>A pointer that makes no step for so long, and stays within so many pixels of the last one, has stopped sweeping.</summary>
+    private const float RestingSeconds = 0.5f, RestingPixels = 10;
 
     private Vector2 lastSmoothPos;
     private Vector2 lastMoveDir;
@@ -43,7 +43,8 @@ public sealed partial class CurlingStageManager
             (lastCheckTime, lastSmoothPos) = (Time.Now, Input.Position);
             Board.BrushEffect(GetUIPos(Input.Position));
         }
-        else if (Time.Now - lastCheckTime > RestingSeconds)
+        // A slow scrub takes longer than that to make a step, and must not be taken for a rest.
+        else if (move.Length() < RestingPixels && Time.Now - lastCheckTime > RestingSeconds)
         {
             (lastCheckTime, lastSmoothPos, BrushCount) = (Time.Now, Input.Position, 0);
             Board.StopSweeping();
