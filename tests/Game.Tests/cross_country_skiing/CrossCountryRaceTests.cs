@@ -7,6 +7,9 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
 {
     private const GameType Event = GameType.CrossCountrySkiing;
 
+    /// <summary>World units from the skier's middle to the tips of its skis, held across the course.</summary>
+    private const float SkierHalfWidth = 0.7f;
+
     private static CrossCountrySkiingStageManager Stage => CrossCountrySkiingStageManager.Instance;
 
     private static CrossCountrySkiingRoleManager Skier => CrossCountrySkiingRoleManager.Instance;
@@ -105,6 +108,28 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
         int[] perThird =
             [.. obstacles.CountBy(area => (int)(3 * (start - area.Center.Y) / (start - finish))).Select(third => third.Value)];
         Assert.Equal(perThird.Order(), perThird);
+    }
+
+    [Fact]
+    public void APointerHeldAtAnEdgeKeepsTheSkierWhollyOnTheSnowfield()
+    {
+        foreach (float pointerX in (ReadOnlySpan<float>)[0, Screen.Width - 1])
+        {
+            using var game = AtTheStart();
+            var player = new CrossCountryPlayer(game);
+            float farthest = 0;
+            player.Race(() => pointerX, until: () =>
+            {
+                farthest = Math.Max(farthest, Math.Abs(Skier.Node.Position.X));
+                return Skier.all_distance > 150;
+            });
+            if (pointerX == 0)
+                game.Picture("cross-country-edge");
+
+            Assert.InRange(farthest, 3.5f, CrossCountrySkiingMap.Instance.Reach);
+            Assert.InRange(Camera.Main.WorldToViewport(Skier.Node.Position - new Vector3(SkierHalfWidth, 0, 0)).X, 0, 1);
+            Assert.InRange(Camera.Main.WorldToViewport(Skier.Node.Position + new Vector3(SkierHalfWidth, 0, 0)).X, 0, 1);
+        }
     }
 
     [Fact]

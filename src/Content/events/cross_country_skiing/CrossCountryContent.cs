@@ -62,7 +62,7 @@ internal static class CrossCountryContent
     {
         var guideMarker = new Node("GuideMarker").At(0, FirstHintY);
         var middle = CrossCountryScenery.Extent.Center;
-        return new Node(nameof(CrossCountrySkiingMap)).With(new CrossCountrySkiingMap(guideMarker)).Holding(
+        return new Node(nameof(CrossCountrySkiingMap)).With(new CrossCountrySkiingMap(guideMarker, CrossCountryCourse.Reach)).Holding(
             new Node("Snowfield").At(middle.X, middle.Y)
                 .With(new SpriteRenderer(CrossCountryScenery.Snowfield) { Order = GroundOrder }),
             new Node("Bands").Holding(Enumerable.Range(1, BG_Crosscountry.CountEntities - 1).Select(BandMarking)),
