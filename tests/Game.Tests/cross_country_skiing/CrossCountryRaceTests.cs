@@ -198,6 +198,22 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void TheSteeringTipGivesWayToTheRaceAndTheResult()
+    {
+        using var game = AtTheStart();
+        var player = new CrossCountryPlayer(game);
+        player.Race(pointerX: null, until: () => Stage.TotalTime > 1);
+        Assert.True(game.IsShown("Tip"));
+
+        player.Race(pointerX: null, until: () => Stage.TotalTime > CrossCountrySkiingMainPanel.TipSeconds + 0.1f);
+        Assert.False(game.IsShown("Tip"));
+
+        player.Race(pointerX: null);
+        game.Find("Gametime");
+        Assert.False(game.IsShown("Tip"));
+    }
+
+    [Fact]
     public void APauseDoesNotShortenARecovery()
     {
         using var game = AtTheStart();
