@@ -133,6 +133,24 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void TheDressingLiesUnderTheSkierAndNothingOnItsWayLooksLikeAGameElement()
+    {
+        using var game = AtTheStart();
+        var (start, finish) = (Skier.Node.Position.Y, game.Find("End").Position.Y);
+        int skier = Skier.Node.FindInChildren<SpriteRenderer>()!.Order;
+        foreach (var node in game.Find(nameof(CrossCountrySkiingMap)).SelfAndDescendants())
+        {
+            if (node.Find<SpriteRenderer>() is not { } sprite || node.Find<Collider>() is not null)
+                continue;
+
+            Assert.True(sprite.Order < skier, $"{node.Name} is drawn over the skier.");
+            bool isOnTheWay = finish < node.Position.Y && node.Position.Y < start
+                && Math.Abs(node.Position.X) < CrossCountrySkiingMap.Instance.Reach;
+            Assert.False(isOnTheWay && node.Name is not ("Snowfield" or "Arch"), $"{node.Name} lies in the skier's way.");
+        }
+    }
+
+    [Fact]
     public void ARetryIsPaidAndBringsBackEveryFlagAndObstacle()
     {
         using var game = AtTheStart(30);
