@@ -250,6 +250,22 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void NeitherThePauseButtonNorLosingFocusStopsTheCountdown()
+    {
+        using var game = AtTheStart();
+        Assert.Equal(GameStatus.Tricking, Stage.GameStatus);
+        game.Tap("PauseBtn");
+        game.LoseFocus();
+        game.Step(3);
+        Assert.Equal((GameStatus.Tricking, false, 1), (Stage.GameStatus, game.IsShown("continue"), Time.Scale));
+
+        game.Until(() => Stage.IsRacing, seconds: 5);
+        game.Tap("PauseBtn");
+        game.Find("continue");
+        Assert.Equal((GameStatus.Paused, 0), (Stage.GameStatus, Time.Scale));
+    }
+
+    [Fact]
     public void LosingFocusAtTheSignalContinuesIntoAProperStart()
     {
         using var game = AtTheStart();
