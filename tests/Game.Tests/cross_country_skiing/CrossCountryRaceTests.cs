@@ -93,6 +93,19 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void EveryFlagWithinReachPaysForItsDetourEvenWithAnUnhurriedHand()
+    {
+        const float unhurriedHand = 800;
+        var runs = new List<(long Score, int Hits, int Flags)>();
+        foreach (float reach in (ReadOnlySpan<float>)[0, 2, 3])
+            runs.Add(Play(62, player => player.RaceForFlagsInReach(reach, unhurriedHand)));
+
+        Assert.Equal(runs.OrderByDescending(run => run.Score), runs);
+        Assert.Equal(runs.OrderBy(run => run.Flags), runs);
+        Assert.All(runs, run => Assert.Equal(0, run.Hits));
+    }
+
+    [Fact]
     public void NoStraightLaneIsSafeAndTheCourseGetsDenser()
     {
         using var game = AtTheStart();
@@ -300,12 +313,12 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
     private static GameDriver AtTheStart(int frameRate = 62) =>
         GameDriver.InEvent(Event, new GameOptions { FrameRate = frameRate });
 
-    private (long Score, int Hits) Play(int frameRate, Action<CrossCountryPlayer> race)
+    private (long Score, int Hits, int Flags) Play(int frameRate, Action<CrossCountryPlayer> race)
     {
         using var game = AtTheStart(frameRate);
         var player = new CrossCountryPlayer(game);
         race(player);
         output.WriteLine($"{frameRate} frames a second: {Stage.Result}, {Skier.starCount} flags, {player.Hits} hits");
-        return (Stage.Result.Score(Event), player.Hits);
+        return (Stage.Result.Score(Event), player.Hits, Skier.starCount);
     }
 }
