@@ -130,18 +130,20 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
         {
             using var game = AtTheStart();
             var player = new CrossCountryPlayer(game);
-            float farthest = 0;
+            var (farthest, isAlwaysInView) = (0f, true);
             player.Race(() => pointerX, until: () =>
             {
-                farthest = Math.Max(farthest, Math.Abs(Skier.Node.Position.X));
+                var at = Skier.Node.Position;
+                farthest = Math.Max(farthest, Math.Abs(at.X));
+                isAlwaysInView &= Camera.Main.WorldToViewport(at with { X = at.X - SkierHalfWidth }).X >= 0
+                    && Camera.Main.WorldToViewport(at with { X = at.X + SkierHalfWidth }).X <= 1;
                 return Skier.all_distance > 150;
             });
             if (pointerX == 0)
                 game.Picture("cross-country-edge");
 
             Assert.InRange(farthest, 3.5f, CrossCountrySkiingMap.Instance.Reach);
-            Assert.InRange(Camera.Main.WorldToViewport(Skier.Node.Position - new Vector3(SkierHalfWidth, 0, 0)).X, 0, 1);
-            Assert.InRange(Camera.Main.WorldToViewport(Skier.Node.Position + new Vector3(SkierHalfWidth, 0, 0)).X, 0, 1);
+            Assert.True(isAlwaysInView);
         }
     }
 

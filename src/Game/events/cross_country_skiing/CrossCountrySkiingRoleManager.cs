@@ -169,7 +169,7 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
             : Quaternion.Slerp(Node.LocalRotation, heading, Time.Delta * TurnRate);
 
         var velocity = Steering.Velocity(moveSpeed, nowAngle) * new Vector2(dir, -1);
-        // The heading alone could overshoot the edge by a step, and a skier off the snow would run among the trees.
+        // A heading that the guide forces could still carry the skier off the snow, among the trees and the crowd.
         var position = Node.Position + velocity.WithZ() * Time.Delta;
         Node.Position = position with { X = Math.Clamp(position.X, -Course.Reach, Course.Reach) };
         all_distance = Course.GetRealDistance(Node);
