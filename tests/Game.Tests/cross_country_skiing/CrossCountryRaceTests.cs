@@ -7,6 +7,9 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
 {
     private const GameType Event = GameType.CrossCountrySkiing;
 
+    /// <summary>World units from the skier's middle to the tips of its skis, held across the course.</summary>
+    private const float SkierHalfWidth = 0.7f;
+
     private static CrossCountrySkiingStageManager Stage => CrossCountrySkiingStageManager.Instance;
 
     private static CrossCountrySkiingRoleManager Skier => CrossCountrySkiingRoleManager.Instance;
@@ -90,6 +93,19 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void EveryFlagWithinReachPaysForItsDetourEvenWithAnUnhurriedHand()
+    {
+        const float unhurriedHand = 800;
+        var runs = new List<(long Score, int Hits, int Flags)>();
+        foreach (float reach in (ReadOnlySpan<float>)[0, 2, 3])
+            runs.Add(Play(62, player => player.RaceForFlagsInReach(reach, unhurriedHand)));
+
+        Assert.Equal(runs.OrderByDescending(run => run.Score), runs);
+        Assert.Equal(runs.OrderBy(run => run.Flags), runs);
+        Assert.All(runs, run => Assert.Equal(0, run.Hits));
+    }
+
+    [Fact]
     public void NoStraightLaneIsSafeAndTheCourseGetsDenser()
     {
         using var game = AtTheStart();
@@ -105,6 +121,48 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
         int[] perThird =
             [.. obstacles.CountBy(area => (int)(3 * (start - area.Center.Y) / (start - finish))).Select(third => third.Value)];
         Assert.Equal(perThird.Order(), perThird);
+    }
+
+    [Fact]
+    public void APointerHeldAtAnEdgeKeepsTheSkierWhollyOnTheSnowfield()
+    {
+        foreach (float pointerX in (ReadOnlySpan<float>)[0, Screen.Width - 1])
+        {
+            using var game = AtTheStart();
+            var player = new CrossCountryPlayer(game);
+            var (farthest, isAlwaysInView) = (0f, true);
+            player.Race(() => pointerX, until: () =>
+            {
+                var at = Skier.Node.Position;
+                farthest = Math.Max(farthest, Math.Abs(at.X));
+                isAlwaysInView &= Camera.Main.WorldToViewport(at with { X = at.X - SkierHalfWidth }).X >= 0
+                    && Camera.Main.WorldToViewport(at with { X = at.X + SkierHalfWidth }).X <= 1;
+                return Skier.all_distance > 150;
+            });
+            if (pointerX == 0)
+                game.Picture("cross-country-edge");
+
+            Assert.InRange(farthest, 3.5f, CrossCountrySkiingMap.Instance.Reach);
+            Assert.True(isAlwaysInView);
+        }
+    }
+
+    [Fact]
+    public void TheDressingLiesUnderTheSkierAndNothingOnItsWayLooksLikeAGameElement()
+    {
+        using var game = AtTheStart();
+        var (start, finish) = (Skier.Node.Position.Y, game.Find("End").Position.Y);
+        int skier = Skier.Node.FindInChildren<SpriteRenderer>()!.Order;
+        foreach (var node in game.Find(nameof(CrossCountrySkiingMap)).SelfAndDescendants())
+        {
+            if (node.Find<SpriteRenderer>() is not { } sprite || node.Find<Collider>() is not null)
+                continue;
+
+            Assert.True(sprite.Order < skier, $"{node.Name} is drawn over the skier.");
+            bool isOnTheWay = finish < node.Position.Y && node.Position.Y < start
+                && Math.Abs(node.Position.X) < CrossCountrySkiingMap.Instance.Reach;
+            Assert.False(isOnTheWay && node.Name is not ("Snowfield" or "Arch"), $"{node.Name} lies in the skier's way.");
+        }
     }
 
     [Fact]
@@ -173,6 +231,22 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void TheSteeringTipGivesWayToTheRaceAndTheResult()
+    {
+        using var game = AtTheStart();
+        var player = new CrossCountryPlayer(game);
+        player.Race(pointerX: null, until: () => Stage.TotalTime > 1);
+        Assert.True(game.IsShown("Tip"));
+
+        player.Race(pointerX: null, until: () => Stage.TotalTime > CrossCountrySkiingMainPanel.TipSeconds + 0.1f);
+        Assert.False(game.IsShown("Tip"));
+
+        player.Race(pointerX: null);
+        game.Find("Gametime");
+        Assert.False(game.IsShown("Tip"));
+    }
+
+    [Fact]
     public void APauseDoesNotShortenARecovery()
     {
         using var game = AtTheStart();
@@ -188,6 +262,22 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
         game.Until(() => Skier.Node.Position != position);
         Assert.Equal(CrossCountrySkiingRoleManager.RecoverySeconds, Stage.TotalTime - hitAt, tolerance: 0.08f);
         Assert.InRange(Skier.moveSpeed, BG_Speed.Of(Event)!.f_firstspdde, BG_Speed.Of(Event)!.f_firstspdde + 0.3f);
+    }
+
+    [Fact]
+    public void NeitherThePauseButtonNorLosingFocusStopsTheCountdown()
+    {
+        using var game = AtTheStart();
+        Assert.Equal(GameStatus.Tricking, Stage.GameStatus);
+        game.Tap("PauseBtn");
+        game.LoseFocus();
+        game.Step(3);
+        Assert.Equal((GameStatus.Tricking, false, 1), (Stage.GameStatus, game.IsShown("continue"), Time.Scale));
+
+        game.Until(() => Stage.IsRacing, seconds: 5);
+        game.Tap("PauseBtn");
+        game.Find("continue");
+        Assert.Equal((GameStatus.Paused, 0), (Stage.GameStatus, Time.Scale));
     }
 
     [Fact]
@@ -225,12 +315,12 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
     private static GameDriver AtTheStart(int frameRate = 62) =>
         GameDriver.InEvent(Event, new GameOptions { FrameRate = frameRate });
 
-    private (long Score, int Hits) Play(int frameRate, Action<CrossCountryPlayer> race)
+    private (long Score, int Hits, int Flags) Play(int frameRate, Action<CrossCountryPlayer> race)
     {
         using var game = AtTheStart(frameRate);
         var player = new CrossCountryPlayer(game);
         race(player);
         output.WriteLine($"{frameRate} frames a second: {Stage.Result}, {Skier.starCount} flags, {player.Hits} hits");
-        return (Stage.Result.Score(Event), player.Hits);
+        return (Stage.Result.Score(Event), player.Hits, Skier.starCount);
     }
 }

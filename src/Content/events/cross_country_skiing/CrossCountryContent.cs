@@ -6,8 +6,11 @@ namespace Karvel.FriscaWinterGames.Content;
 /// <summary>The scene of cross-country skiing, with its course and panels.</summary>
 internal static class CrossCountryContent
 {
-    /// <summary>Beneath and above all that is ordered by <see cref="CrossCountryCourse.OrderAt"/>.</summary>
-    private const int GroundOrder = -1002, MarkingOrder = -1001, TrailOrder = -1000, SprayOrder = 5000;
+    /// <summary>
+    /// Beneath and above all that is ordered by <see cref="CrossCountryCourse.OrderAt"/>: the dressing that stands on the
+    /// course lies under the skier and the pieces wherever they are.
+    /// </summary>
+    private const int GroundOrder = -1002, TrailOrder = -1000, DressingOrder = -999, SprayOrder = 5000;
 
     /// <summary>Wider than the skier can go.</summary>
     private const float FinishWidth = 14;
@@ -62,22 +65,17 @@ internal static class CrossCountryContent
     {
         var guideMarker = new Node("GuideMarker").At(0, FirstHintY);
         var middle = CrossCountryScenery.Extent.Center;
-        return new Node(nameof(CrossCountrySkiingMap)).With(new CrossCountrySkiingMap(guideMarker)).Holding(
+        return new Node(nameof(CrossCountrySkiingMap)).With(new CrossCountrySkiingMap(guideMarker, CrossCountryCourse.Reach)).Holding(
             new Node("Snowfield").At(middle.X, middle.Y)
                 .With(new SpriteRenderer(CrossCountryScenery.Snowfield) { Order = GroundOrder }),
-            new Node("Bands").Holding(Enumerable.Range(1, BG_Crosscountry.CountEntities - 1).Select(BandMarking)),
-            Standing("Begin", Scenery.StartHut, new Vector2(0, CrossCountryCourse.StartY + 1)),
+            Dressing("Begin", Scenery.StartHut, new Vector2(0, CrossCountryCourse.StartY + 1)),
             guideMarker,
             new Node("End").At(0, CrossCountryCourse.FinishY)
                 .With(new BoxCollider(new Vector2(FinishWidth, 4), new Vector2(0, -2)) { IsTrigger = true }, new End()),
-            Standing("Arch", Scenery.FinishArch, new Vector2(0, CrossCountryCourse.FinishY + 0.3f)).Scaled(ArchScale),
+            Dressing("Arch", Scenery.FinishArch, new Vector2(0, CrossCountryCourse.FinishY + 0.3f)).Scaled(ArchScale),
             new Node("Pieces").Holding(CrossCountryCourse.Pieces.Select(
                 piece => piece.Letter == CrossCountryCourse.Flag ? Flag(piece.At) : Obstacle(piece.Letter, piece.At))));
     }
-
-    private static Node BandMarking(int band) => new Node("Chevrons")
-        .At(0, CrossCountryCourse.StartY - BG_Crosscountry.GetEntity(band).f_distance * CrossCountryCourse.Length + 1)
-        .With(new SpriteRenderer(CrossCountryScenery.Chevrons) { Order = MarkingOrder });
 
     private static Node Flag(Vector2 at) => Standing("Flag", Scenery.Pennant, at)
         .Where(flag => flag.Tag = CrossCountrySkiingRoleManager.FlagTag)
@@ -92,6 +90,9 @@ internal static class CrossCountryContent
 
     private static Node Standing(string name, Sprite picture, Vector2 at) =>
         new Node(name).At(at.X, at.Y).With(new SpriteRenderer(picture) { Order = CrossCountryCourse.OrderAt(at.Y) });
+
+    private static Node Dressing(string name, Sprite picture, Vector2 at) =>
+        new Node(name).At(at.X, at.Y).With(new SpriteRenderer(picture) { Order = DressingOrder });
 
     private static Node Guide()
     {

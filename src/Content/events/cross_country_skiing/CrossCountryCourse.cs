@@ -11,6 +11,9 @@ internal static class CrossCountryCourse
 
     public const char Flag = 'F';
 
+    /// <summary>How far from the middle the skier may go: its skis then stay on the snow, inside the forest and the crowd.</summary>
+    public const float Reach = 4.6f;
+
     private const float ColumnWidth = 0.5f;
 
     public static float StartY { get; } = CrossCountrySkiingRoleManager.StartY(

@@ -1,8 +1,8 @@
 namespace Karvel.FriscaWinterGames.Content;
 
 /// <summary>
-/// Everything of the cross-country course that is only seen: the snow, older tracks, markings, the forest and the
-/// crowd.
+/// Everything of the cross-country course that is only seen: the snow, older tracks, the start and finish lines, the
+/// forest and the crowd.
 /// </summary>
 internal static class CrossCountryScenery
 {
@@ -36,14 +36,6 @@ internal static class CrossCountryScenery
     {
         IsOpaque = true,
     };
-
-    /// <summary>Dyed into the snow where the pace picks up.</summary>
-    public static Sprite Chevrons { get; } = new(new Vector2(300, 260), canvas =>
-    {
-        using var dye = Line(Palette.Sky.WithAlpha(110), 26);
-        for (int top = 20; top <= 160; top += 70)
-            Draw(canvas, dye, [new(20, top), new(150, top + 80), new(280, top)]);
-    });
 
     private static void PaintSnow(SKCanvas canvas, Random scatter)
     {

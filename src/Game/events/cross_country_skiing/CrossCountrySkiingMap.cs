@@ -5,7 +5,8 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
 /// it.
 /// </summary>
 /// <param name="guideMarker">The point at whose height the guide shows its first hint.</param>
-public sealed class CrossCountrySkiingMap(Node guideMarker) : Panel
+/// <param name="reach">World units from the middle of the course that the skier can go to either side.</param>
+public sealed class CrossCountrySkiingMap(Node guideMarker, float reach) : Panel
 {
     /// <summary>World units that <see cref="GetHitCenterPos"/> looks to either side.</summary>
     private const float ProbeLength = 10;
@@ -23,6 +24,9 @@ public sealed class CrossCountrySkiingMap(Node guideMarker) : Panel
     public int all_dis => length;
 
     public Node guideGo => guideMarker;
+
+    /// <summary>World units from the middle of the course to the farthest that the skier may go to either side.</summary>
+    public float Reach => reach;
 
     private static Node Skier => CrossCountrySkiingRoleManager.Instance.Node;
 

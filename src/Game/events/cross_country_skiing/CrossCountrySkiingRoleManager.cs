@@ -155,8 +155,11 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
     {
         { isGuideing: true, State: GuideState.One | GuideState.Hide } => (GuideRightAngle, 1),
         { isGuideing: true, State: GuideState.Three | GuideState.Hide } => (GuideLeftAngle, -1),
-        _ => (Steering.Angle(moveToX - CanvasX, HalfScreen), dir),
+        _ => (Steering.Angle(OnCourse(moveToX) - CanvasX, HalfScreen), dir),
     };
+
+    /// <summary>The nearest place that the skier may reach, in canvas units, to a target that may lie beyond the course.</summary>
+    private static float OnCourse(float x) => Math.Clamp(x, -Course.Reach * Screen.PixelsPerUnit, Course.Reach * Screen.PixelsPerUnit);
 
     private void Advance()
     {
@@ -166,7 +169,9 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
             : Quaternion.Slerp(Node.LocalRotation, heading, Time.Delta * TurnRate);
 
         var velocity = Steering.Velocity(moveSpeed, nowAngle) * new Vector2(dir, -1);
-        Node.Position += velocity.WithZ() * Time.Delta;
+        // A heading that the guide forces could still carry the skier off the snow, among the trees and the crowd.
+        var position = Node.Position + velocity.WithZ() * Time.Delta;
+        Node.Position = position with { X = Math.Clamp(position.X, -Course.Reach, Course.Reach) };
         all_distance = Course.GetRealDistance(Node);
         if (nowAngle >= SprayAngle)
             Element<Particles>("Spray").Emit(1, new Vector2(-velocity.X, velocity.Y) / 2, spread: 2);
