@@ -24,6 +24,7 @@ public class JumpTests
     }
 
     [Theory]
+    [InlineData(AtTouchdown, TextKey.RatingPerfect, 130, 130)]
     [InlineData(Low, TextKey.RatingPerfect, 100, 130)]
     [InlineData(2f, TextKey.RatingGood, 60, 100)]
     [InlineData(3.1f, TextKey.RatingFair, 1, 60)]

@@ -53,6 +53,20 @@ public class PlayThroughTests
     }
 
     [Fact]
+    public void APressAsTheSkisMeetTheSnowEarnsTheWholeLandingBonus()
+    {
+        using var game = OnTheTower();
+        game.Jump(Late, AtTouchdown);
+        Assert.Equal(DataHelper.GetString(TextKey.RatingPerfect), game.Rating);
+        game.Wait(0.3f);
+        game.Picture("ski-jumping-perfect-landing");
+        game.AwaitResult();
+        Assert.Contains("Vectory", game.Sounds);
+        var bonus = Tool.Thousandths(BG_SkiJumping.GetEntity(0)!.f_distance);
+        Assert.Equal(Tool.FormatThousandths(bonus), game.TextOf("FallScore"));
+    }
+
+    [Fact]
     public void ARetryAfterAFallCostsEnergyAndResetsJumperButtonsAndCamera()
     {
         using var game = OnTheTower();
@@ -198,6 +212,7 @@ public class PlayThroughTests
         game.Wait(0.5f);
         Assert.Equal(GameStatus.Paused, Status);
         game.Tap(Screen.Center);
+        game.Step();
         Assert.Equal(DataHelper.GetString(TextKey.RatingPerfect), game.Rating);
         game.Find("StartGameBtn");
 
