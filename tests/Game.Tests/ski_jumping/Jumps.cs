@@ -8,7 +8,7 @@ internal static class Jumps
     /// <summary>A place on the in-run for a perfect take-off.</summary>
     public const float Late = JumpingHill.RedZoneEnd - 1;
 
-    /// <summary>A height for a good landing.</summary>
+    /// <summary>A height for a good landing, which is less than a perfect one.</summary>
     public const float Low = 0.9f;
 
     /// <summary>For a press in the frame after the skis meet the snow, which earns the whole bonus.</summary>

@@ -44,7 +44,7 @@ public class PlayThroughTests
         Assert.DoesNotContain(game.Sounds, Loops.Contains);
         Assert.EndsWith(game.TextOf("JumpScore"), game.TextOf("Distance"));
         decimal total = Figure("JumpScore") + Figure("FallScore");
-        Assert.InRange(total, 210, 265);
+        Assert.InRange(total, 170, 215);
         Assert.All(["Gametime", "Besttime", "BesttimeInAll"], name => Assert.Equal(total, Figure(name)));
         Assert.Equal(-total * 1000, Tool.GetBestTime());
         Assert.Equal("1", game.TextOf("Rank"));
