@@ -33,6 +33,9 @@ public class PlayThroughTests
         game.TakeOffAt(Late);
         game.Wait(2.4f);
         game.Picture("ski-jumping-flight");
+        float board = JumpingHill.Ground.At(JumpingHill.PlaceOfDistance(110)).X;
+        game.Until(() => Jumper.Node.Position.X >= board - 1.5f);
+        game.Picture("ski-jumping-flight-signs");
         game.LandFrom(Low);
         game.Wait(0.3f);
         game.Picture("ski-jumping-landing");
