@@ -36,6 +36,7 @@ public class PlayThroughTests
         float board = JumpingHill.Ground.At(JumpingHill.PlaceOfDistance(110)).X;
         game.Until(() => Jumper.Node.Position.X >= board - 1.5f);
         game.Picture("ski-jumping-flight-signs");
+        AssertNothingIsDrawnOverTheJumper(game);
         game.LandFrom(Low);
         game.Wait(0.3f);
         game.Picture("ski-jumping-landing");
@@ -185,6 +186,18 @@ public class PlayThroughTests
         Assert.Empty(game.TextOf("Province"));
         game.Tap("Again");
         game.Find("ClickToStartBtn");
+    }
+
+    /// <summary>The hill, its boards and the jumper's shadow lie beneath the jumper; only the screen's panels lie above.</summary>
+    private static void AssertNothingIsDrawnOverTheJumper(GameDriver game)
+    {
+        int jumperOrder = game.Find("Role/Figure").Get<Renderer>().Order;
+        var dressing = game.ActiveNodes
+            .Where(node => node.FindInParents<Canvas>() is null or { IsInWorld: true })
+            .Where(node => !Jumper.Node.SelfAndDescendants().Contains(node))
+            .Select(node => node.Find<Renderer>()).OfType<Renderer>().ToArray();
+        Assert.Contains(dressing, renderer => renderer.Node.Name == "MetreBoards");
+        Assert.All(dressing, renderer => Assert.True(renderer.Order < jumperOrder, $"{renderer.Node} is drawn over the jumper"));
     }
 
     private static void PlayTheGuide(GameDriver game)
