@@ -9,8 +9,8 @@ public class JumpTests
     [Theory]
     [InlineData(null, TextKey.JumpTakeOffMissed, 50, 68)]
     [InlineData(TakeOffLine + 4, TextKey.JumpTakeOffMissed, 50, 72)]
-    [InlineData(RedZoneStart + 1, TextKey.RatingFair, 88, 108)]
-    [InlineData(RedZoneStart + 6, TextKey.RatingGood, 102, 122)]
+    [InlineData(RedZoneStart + 1, TextKey.RatingFair, 80, 100)]
+    [InlineData(RedZoneStart + 6, TextKey.RatingGood, 98, 116)]
     [InlineData(Late, TextKey.RatingPerfect, 110, 132)]
     public void ALaterTakeOffIsRatedHigherAndCarriesFurther(float? place, int rating, float least, float most)
     {
@@ -24,8 +24,8 @@ public class JumpTests
     }
 
     [Theory]
-    [InlineData(Low, TextKey.RatingPerfect, 100, 130)]
-    [InlineData(2f, TextKey.RatingGood, 60, 100)]
+    [InlineData(AtTouchdown, TextKey.RatingPerfect, 80, 80)]
+    [InlineData(Low, TextKey.RatingGood, 60, 80)]
     [InlineData(3.1f, TextKey.RatingFair, 1, 60)]
     [InlineData(4.8f, TextKey.JumpLandingMissed, 0, 0)] // Low enough, but more than ten metres early.
     [InlineData(20f, TextKey.JumpLandingMissed, 0, 0)]
@@ -72,17 +72,24 @@ public class JumpTests
         }
     }
 
-    [Fact]
-    public void OneJumpIsAsLongAtThirtyFramesASecondAsAtSixtyTwo()
+    [Theory]
+    [InlineData(Late, AtTouchdown)]
+    [InlineData(Late, 0.5f)] // So near the snow that at thirty frames a second the press may come after the touchdown.
+    [InlineData(Late, Low)]
+    [InlineData(RedZoneStart + 6, 2f)]
+    [InlineData(RedZoneStart + 1, null)]
+    public void OneJumpScoresAlikeAtThirtyFramesASecondAndAtSixtyTwo(float place, float? height)
     {
-        Assert.InRange(JumpAt(30) / JumpAt(62), 0.97f, 1.03f);
+        for (int seed = 1; seed <= 4; seed++)
+            Assert.InRange((double)ScoreAt(30, seed) / ScoreAt(62, seed), 0.97, 1.03);
 
-        static float JumpAt(int frameRate)
+        long ScoreAt(int frameRate, int seed)
         {
-            using var game = OnTheTower();
-            game.FrameRate = frameRate;
-            game.Jump();
-            return Jumper.allDistance;
+            using var game = OnTheTower(new GameOptions { Seed = seed, FrameRate = frameRate });
+            game.Jump(place, height);
+            game.AwaitResult();
+            var result = SkiJumpingStageManager.Instance.Result;
+            return result.Measured + result.Bonus;
         }
     }
 

@@ -8,8 +8,11 @@ internal static class Jumps
     /// <summary>A place on the in-run for a perfect take-off.</summary>
     public const float Late = JumpingHill.RedZoneEnd - 1;
 
-    /// <summary>A height for a perfect landing.</summary>
+    /// <summary>A height for a good landing, which is less than a perfect one.</summary>
     public const float Low = 0.9f;
+
+    /// <summary>For a press in the frame after the skis meet the snow, which earns the whole bonus.</summary>
+    public const float AtTouchdown = 0;
 
     public static SkiJumpingRoleManager Jumper => SkiJumpingRoleManager.Instance;
 
@@ -38,17 +41,20 @@ internal static class Jumps
             game.Until(() => Status == GameStatus.Flight);
         }
 
-        /// <param name="height">Above the slope; null for no press.</param>
+        /// <param name="height">Above the slope, or <see cref="AtTouchdown"/>; null for no press.</param>
         public void LandFrom(float? height)
         {
             if (height is not null)
             {
                 var button = game.Reach("FallBtn");
-                game.Until(() => Jumper.Height <= height);
+                game.Until(() => height == AtTouchdown ? Status == GameStatus.Land : Jumper.Height <= height);
                 game.Tap(button);
             }
 
             game.Until(() => Status == GameStatus.Land);
+
+            // The landing is rated in the frame after the touchdown.
+            game.Step();
         }
 
         public void Jump(float? place = Late, float? height = Low)

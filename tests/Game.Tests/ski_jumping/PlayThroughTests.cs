@@ -33,6 +33,10 @@ public class PlayThroughTests
         game.TakeOffAt(Late);
         game.Wait(2.4f);
         game.Picture("ski-jumping-flight");
+        float board = JumpingHill.Ground.At(JumpingHill.PlaceOfDistance(110)).X;
+        game.Until(() => Jumper.Node.Position.X >= board - 1.5f);
+        game.Picture("ski-jumping-flight-signs");
+        AssertNothingIsDrawnOverTheJumper(game);
         game.LandFrom(Low);
         game.Wait(0.3f);
         game.Picture("ski-jumping-landing");
@@ -44,12 +48,26 @@ public class PlayThroughTests
         Assert.DoesNotContain(game.Sounds, Loops.Contains);
         Assert.EndsWith(game.TextOf("JumpScore"), game.TextOf("Distance"));
         decimal total = Figure("JumpScore") + Figure("FallScore");
-        Assert.InRange(total, 210, 265);
+        Assert.InRange(total, 170, 215);
         Assert.All(["Gametime", "Besttime", "BesttimeInAll"], name => Assert.Equal(total, Figure(name)));
         Assert.Equal(-total * 1000, Tool.GetBestTime());
         Assert.Equal("1", game.TextOf("Rank"));
 
         decimal Figure(string name) => decimal.Parse(game.TextOf(name), CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void APressAsTheSkisMeetTheSnowEarnsTheWholeLandingBonus()
+    {
+        using var game = OnTheTower();
+        game.Jump(Late, AtTouchdown);
+        Assert.Equal(DataHelper.GetString(TextKey.RatingPerfect), game.Rating);
+        game.Wait(0.3f);
+        game.Picture("ski-jumping-perfect-landing");
+        game.AwaitResult();
+        Assert.Contains("Vectory", game.Sounds);
+        var bonus = Tool.Thousandths(BG_SkiJumping.GetEntity(0)!.f_distance);
+        Assert.Equal(Tool.FormatThousandths(bonus), game.TextOf("FallScore"));
     }
 
     [Fact]
@@ -188,6 +206,18 @@ public class PlayThroughTests
         Assert.Equal("99.745", game.TextOf("Besttime"));
     }
 
+    /// <summary>The hill, its boards and the jumper's shadow lie beneath the jumper; only the screen's panels lie above.</summary>
+    private static void AssertNothingIsDrawnOverTheJumper(GameDriver game)
+    {
+        int jumperOrder = game.Find("Role/Figure").Get<Renderer>().Order;
+        var dressing = game.ActiveNodes
+            .Where(node => node.FindInParents<Canvas>() is null or { IsInWorld: true })
+            .Where(node => !Jumper.Node.SelfAndDescendants().Contains(node))
+            .Select(node => node.Find<Renderer>()).OfType<Renderer>().ToArray();
+        Assert.Contains(dressing, renderer => renderer.Node.Name == "MetreBoards");
+        Assert.All(dressing, renderer => Assert.True(renderer.Order < jumperOrder, $"{renderer.Node} is drawn over the jumper"));
+    }
+
     private static void PlayTheGuide(GameDriver game)
     {
         // Pressed and released within one frame, which must not also dismiss the wind step.
@@ -216,6 +246,7 @@ public class PlayThroughTests
         game.Wait(0.5f);
         Assert.Equal(GameStatus.Paused, Status);
         game.Tap(Screen.Center);
+        game.Step();
         Assert.Equal(DataHelper.GetString(TextKey.RatingPerfect), game.Rating);
         game.Find("StartGameBtn");
 

@@ -7,12 +7,15 @@ internal static class SkiJumpingLessonArt
 {
     private const float PixelsPerMetre = 36, Gap = 12;
 
+    /// <summary>In metres: the skis all but on their shadow, the moment to click to land.</summary>
+    private const float TouchingDown = 0.2f;
+
     public static Sprite Picture { get; } = new(HeadsUp.PictureSize, canvas =>
     {
         var frame = SKRect.Create(HeadsUp.PictureSize.X, (HeadsUp.PictureSize.Y - Gap) / 2);
         PaintMoment(canvas, frame, InRun.At(RedZoneEnd - 1), SkiJumperArt.Start[^1], InRun.AngleAt(RedZoneEnd), height: 0);
         frame.Offset(0, frame.Height + Gap);
-        PaintMoment(canvas, frame, Ground.At(OutrunStart - 22), SkiJumperArt.Glissade[^1], -14, height: 1.1f);
+        PaintMoment(canvas, frame, Ground.At(OutrunStart - 22), SkiJumperArt.Glissade[^1], -14, height: TouchingDown);
     });
 
     private static void PaintMoment(SKCanvas canvas, SKRect frame, Vector2 ground, AthleteFrame pose, float angle, float height)

@@ -15,7 +15,13 @@ public sealed partial class SkiJumpingRoleManager
     private Action? landAct;
     private bool isFall;
 
-    /// <summary>Frames since the touchdown.</summary>
+    /// <summary>
+    /// The touchdown comes in a physics step, after the frame's pointer events and before its update. The landing is rated in
+    /// the update of the next frame, so that a press that comes right after the touchdown still counts.
+    /// </summary>
+    private const int RatedInFrame = 1;
+
+    /// <summary>Updates since the touchdown.</summary>
     private int fallFrame;
 
     /// <summary>The landing bonus.</summary>
@@ -159,7 +165,7 @@ public sealed partial class SkiJumpingRoleManager
                 Place(Node.Position with { Y = slope.Point.Y + SinkAllowance }, Node.Rotation);
         }
 
-        if (fallFrame++ == 0)
+        if (fallFrame++ == RatedInFrame)
         {
             MainPanel?.HideFallBtn();
             MainPanel?.ShowFallType();

@@ -7,7 +7,7 @@ namespace Karvel.FriscaWinterGames.Content;
 public static class JumpingHill
 {
     /// <summary>Places on the <see cref="InRun"/>. The red zone takes about half a second.</summary>
-    public const float StartBar = 4.5f, TakeOffLine = 37, RedZoneStart = 60.5f, RedZoneEnd = 70.5f, Edge = 72;
+    public const float StartBar = 4.5f, TakeOffLine = 50, RedZoneStart = 60.5f, RedZoneEnd = 70.5f, Edge = 72;
 
     /// <summary>Places on the <see cref="Ground"/>.</summary>
     public const float Knoll = 80, BrakingStart = 222, OutrunStart = 258;
