@@ -106,6 +106,9 @@ public sealed class PlayTests() : TwinPlay(new WindowDriver())
         Window.WheelTowardTheEnd(countries, 3);
         Twin.Wheel(countries, -3);
         BothShowTheSame();
+
+        // A press stops the list where it is, and the likeness leaves room for the last pixels of its glide.
+        Window.UntilStill(Twin.Find("ScrollProvinceView").Rect.ScreenArea);
         Tap(countries);
         Tap("EnsureBtn");
         Twin.ReachHome();

@@ -102,8 +102,18 @@ public sealed class WindowDriver : IDisposable
 
     /// <summary>Waits for the window to show what a game without a window shows now.</summary>
     /// <param name="widget">The only part to compare, for a change too small to tell in the whole screen.</param>
-    public Snapshot UntilItMatches(GameDriver twin, string? widget = null) =>
-        Until(Likeness(twin, widget), $"its twin's {widget ?? "screen"}");
+    public Snapshot UntilItMatches(GameDriver twin, string? widget = null)
+    {
+        try
+        {
+            return Until(Likeness(twin, widget), $"its twin's {widget ?? "screen"}");
+        }
+        catch (TimeoutException)
+        {
+            Snapshot.Of(twin, viewport.Size).Save("desktop-failure-expected");
+            throw;
+        }
+    }
 
     /// <summary>Tells whether a sight is, in the whole screen or in one widget, what a game without a window shows now.</summary>
     public Func<Snapshot, bool> Likeness(GameDriver twin, string? widget = null)
@@ -115,6 +125,13 @@ public sealed class WindowDriver : IDisposable
             ? Screen.SafeArea
             : twin.FindAll(widget).Select(node => node.Rect.ScreenArea).First(it => Screen.SafeArea.Contains(it.Center));
         return seen => seen.DifferenceFrom(expected, area) < MostDifference;
+    }
+
+    /// <summary>Waits for an area of the window to show the same in two looks in a row.</summary>
+    public void UntilStill(Area area)
+    {
+        var last = Look();
+        WaitFor(() => last.DifferenceFrom(last = Look(), area) == 0, "the window to come to rest");
     }
 
     public void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
