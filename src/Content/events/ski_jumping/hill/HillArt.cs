@@ -8,7 +8,7 @@ internal static class HillArt
     /// <summary>Heights above the line on which the skis run; the slope is seen from a little above.</summary>
     public const float FarEdge = 1.5f, NearEdge = -2;
 
-    public const float BoardHeight = FarEdge + 3.6f;
+    public const float BoardHeight = FarEdge + 2.2f;
 
     private const float Skyline = FarEdge + 1.4f, Depth = 46;
 
