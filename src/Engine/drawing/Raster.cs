@@ -22,6 +22,9 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
     public bool IsEmpty => pieces.Count == 0;
 
+    /// <summary>How many pieces it has made so far, counting those since dropped.</summary>
+    internal int PiecesMade { get; private set; }
+
     private bool IsWhole => Math.Max(size.Width, size.Height) <= LargestWhole;
 
     private int Side => IsWhole ? LargestWhole : PieceSide;
@@ -38,6 +41,37 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
         if (!IsWhole)
             PrepareAround(visible, frame);
+    }
+
+    /// <summary>Whether every piece within <paramref name="visible"/> is made, so that drawing it makes none.</summary>
+    public bool IsReadyIn(Area visible)
+    {
+        var (first, last) = PiecesIn(visible);
+        for (int row = first.Y; row <= last.Y; row++)
+        {
+            for (int column = first.X; column <= last.X; column++)
+            {
+                if (!pieces.ContainsKey(new Cell(column, row)))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Makes up to <paramref name="most"/> of the pieces within <paramref name="visible"/> that are missing.</summary>
+    public void Prepare(Area visible, long frame, int most)
+    {
+        var (first, last) = PiecesIn(visible);
+        for (int row = first.Y; row <= last.Y; row++)
+        {
+            for (int column = first.X; column <= last.X; column++)
+            {
+                var place = new Cell(column, row);
+                if (pieces.ContainsKey(place) || most-- > 0)
+                    Piece(place, frame);
+            }
+        }
     }
 
     public void DropStale(long frame)
@@ -91,6 +125,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
     private SKImage Rasterise(int left, int top)
     {
+        PiecesMade++;
         var info = new SKImageInfo(
             Math.Min(Side, size.Width - left), Math.Min(Side, size.Height - top),
             SKImageInfo.PlatformColorType, sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
