@@ -16,13 +16,16 @@ internal readonly record struct Figure(string Name, double Value, double? Target
     }
 
     /// <summary>How many samples in 1,000 took longer than <paramref name="budget"/>.</summary>
-    public static Figure OverBudget(string name, IReadOnlyCollection<TimeSpan> samples, TimeSpan budget, double mostPerThousand) =>
-        new($"{name}, over {budget.TotalMilliseconds:0.#} ms in 1,000", 1000.0 * samples.Count(sample => sample > budget) / samples.Count,
-            mostPerThousand, "");
+    public static Figure OverBudget(
+        string name, IReadOnlyCollection<TimeSpan> samples, TimeSpan budget, double mostPerThousand) => new(
+        $"{name}, over {budget.TotalMilliseconds:0.#} ms in 1,000",
+        1000.0 * samples.Count(sample => sample > budget) / samples.Count,
+        mostPerThousand,
+        "");
 
     public static Figure Median(string name, IReadOnlyCollection<TimeSpan> samples, TimeSpan target) =>
         new($"{name}, median", samples.Order().ElementAt(samples.Count / 2).TotalMilliseconds, target.TotalMilliseconds, "ms");
 
-    public override string ToString() =>
-        $"  {Name,-60}{Value,9:0.00} {Unit,-4}" + (Target is { } most ? $"target {most,6:0.##} {Unit,-4}{(IsMet ? "ok" : "MISS")}" : "");
+    public override string ToString() => $"  {Name,-60}{Value,9:0.00} {Unit,-4}"
+        + (Target is { } most ? $"target {most,6:0.##} {Unit,-4}{(IsMet ? "ok" : "MISS")}" : "");
 }

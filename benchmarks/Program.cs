@@ -3,7 +3,7 @@ using Karvel.FriscaWinterGames.Benchmarks.Server;
 
 namespace Karvel.FriscaWinterGames.Benchmarks;
 
-/// <summary>Prints each figure beside its target; exits with 1 on a miss, naming it. Arguments choose benchmarks by name.</summary>
+/// <summary>Prints each figure beside its target; exits with 1 on a miss, and names it. Arguments choose benchmarks.</summary>
 internal static class Program
 {
     private static Task<int> Main(string[] args) =>

@@ -19,7 +19,8 @@ internal static class EventBoardTemplates
         BoardCard.Titles(BoardColumn.Player.Title("PlayerTitle", TextKey.ColumnPlayer))
             .EndingIn(result.Title("TimeText", TextKey.ColumnTime), reward.Title("MedalsTitle", TextKey.ColumnMedals)),
         BoardCard.Empty(
-            new Node("Venues").Holding(BoardArt.Events.Select(type => Ui.Picture(type.ToString(), BoardArt.Venue(type)).Inactive())),
+            new Node("Venues").Holding(
+                BoardArt.Events.Select(type => Ui.Picture(type.ToString(), BoardArt.Venue(type)).Inactive())),
             TextKey.EmptyEventBoardAdvice),
         OwnRankBar());
 
