@@ -22,6 +22,9 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
     public bool IsEmpty => pieces.Count == 0;
 
+    /// <summary>Whether it has been drawn since it was made.</summary>
+    public bool IsShown { get; private set; }
+
     /// <summary>How many pieces it has made so far, counting those since dropped.</summary>
     internal int PiecesMade { get; private set; }
 
@@ -32,6 +35,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     /// <summary>Draws what lies within <paramref name="visible"/>, in the raster's own pixels.</summary>
     public void Draw(SKCanvas canvas, Area visible, SKSamplingOptions sampling, SKPaint paint, long frame)
     {
+        IsShown = true;
         var (first, last) = PiecesIn(visible);
         for (int row = first.Y; row <= last.Y; row++)
         {
@@ -43,20 +47,20 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
             PrepareAround(visible, frame);
     }
 
-    /// <summary>Whether every piece within <paramref name="visible"/> is made, so that drawing it makes none.</summary>
-    public bool IsReadyIn(Area visible)
+    /// <summary>Whether drawing what lies within <paramref name="visible"/> would make more pieces than that.</summary>
+    public bool LacksMore(Area visible, int most)
     {
         var (first, last) = PiecesIn(visible);
         for (int row = first.Y; row <= last.Y; row++)
         {
             for (int column = first.X; column <= last.X; column++)
             {
-                if (!pieces.ContainsKey(new Cell(column, row)))
-                    return false;
+                if (!pieces.ContainsKey(new Cell(column, row)) && most-- == 0)
+                    return true;
             }
         }
 
-        return true;
+        return false;
     }
 
     /// <summary>Makes up to <paramref name="most"/> of the pieces within <paramref name="visible"/> that are missing.</summary>

@@ -22,19 +22,22 @@ internal sealed class RasterCache
     internal int PiecesMade => madeByDropped + rasters.Values.Sum(known => known.Sum(raster => raster.PiecesMade));
 
     /// <summary>
-    /// The raster to draw. When the one wanted has yet to be made for what is in view and one of a near size is at hand, such
-    /// as when a zoom comes to rest, the near one is drawn, stretched, until the one wanted is made, a few pieces a frame.
+    /// The raster to draw. When a new one lacks more than a few pieces of what is in view and one of a near size has them,
+    /// such as when a zoom comes to rest, the near one is drawn, stretched, while the new one is made a few pieces a frame.
     /// </summary>
     /// <param name="shown">The part of the sprite in view, as a share of its size (0 to 1 across and down).</param>
     public Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady, Area shown, long frame)
     {
         var raster = Find(sprite, size, tint, isSizeSteady);
-        var visible = shown.Transformed(Matrix3x2.CreateScale(raster.Size.Width, raster.Size.Height));
-        if (raster.IsReadyIn(visible) || StandIn(sprite, raster) is not { } standIn)
+        if (raster.IsShown || raster.IsEmpty && rasters[sprite].Count == 1)
+            return raster;
+
+        var visible = Within(raster, shown);
+        if (!raster.LacksMore(visible, PiecesPerFrame) || StandIn(sprite, raster, shown) is not { } standIn)
             return raster;
 
         raster.Prepare(visible, frame, PiecesPerFrame);
-        return raster.IsReadyIn(visible) ? raster : standIn;
+        return standIn;
     }
 
     private Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady)
@@ -58,9 +61,14 @@ internal sealed class RasterCache
         return near;
     }
 
-    private Raster? StandIn(Sprite sprite, Raster wanted) => rasters[sprite].Find(raster =>
-        raster != wanted && raster.Tint == wanted.Tint && !raster.IsEmpty
-        && IsNear(wanted.Size.Width, raster.Size.Width) && IsNear(wanted.Size.Height, raster.Size.Height));
+    /// <summary>The part of the sprite in view, in a raster's pixels.</summary>
+    private static Area Within(Raster raster, Area shown) =>
+        shown.Transformed(Matrix3x2.CreateScale(raster.Size.Width, raster.Size.Height));
+
+    private Raster? StandIn(Sprite sprite, Raster wanted, Area shown) => rasters[sprite].Find(raster =>
+        raster != wanted && raster.IsShown && raster.Tint == wanted.Tint
+        && IsNear(wanted.Size.Width, raster.Size.Width) && IsNear(wanted.Size.Height, raster.Size.Height)
+        && !raster.LacksMore(Within(raster, shown), PiecesPerFrame));
 
     public void DropStale(long frame)
     {

@@ -4,8 +4,8 @@ namespace Karvel.FriscaWinterGames.Engine.Tests;
 
 public class RasterTests : WorldTest
 {
-    /// <summary>A few pieces a frame; a whole window of them is seven times as many.</summary>
-    private const int MostPiecesInAFrame = 6;
+    /// <summary>A few pieces of each of two rasters, and one ahead of the view. A whole window is three times as many.</summary>
+    private const int MostPiecesInAFrame = 10;
 
     private static readonly SKRectI Window = SKRectI.Create(540, 960);
 
@@ -17,8 +17,10 @@ public class RasterTests : WorldTest
             canvas.DrawRect(x, 0, 2, 8000, ink);
     });
 
-    [Fact]
-    public void AZoomThatComesToRestIsMadeSharpAFewPiecesAFrame()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.04f)] // as a camera that follows the athlete
+    public void AZoomThatComesToRestIsMadeSharpAFewPiecesAFrame(float unitsEachFrame)
     {
         var course = Put(new Node("Course").With(new SpriteRenderer(Course)));
         using var painter = new Painter();
@@ -27,7 +29,13 @@ public class RasterTests : WorldTest
             Draw(painter, window);
 
         course.LocalScale = new Vector3(1.2f);
-        List<int> made = [.. Enumerable.Range(0, 40).Select(_ => Draw(painter, window))];
+        List<int> made = [];
+        for (int frame = 0; frame < 40; frame++)
+        {
+            course.LocalPosition -= new Vector3(unitsEachFrame, unitsEachFrame / 2, 0);
+            made.Add(Draw(painter, window));
+        }
+
         Assert.All(made, pieces => Assert.InRange(pieces, 0, MostPiecesInAFrame));
 
         // In the end it is drawn as by a painter that never saw the old size.
