@@ -9,10 +9,10 @@ internal sealed class RasterCache
     private const float MostEnlarged = 1.4f, MostReduced = 0.5f;
 
     /// <summary>
-    /// How many pieces of a new raster are made in a frame while another stands in for it. A whole screen of them at once
-    /// would take several frames' time.
+    /// How many pieces of a new raster are made in a frame while another stands in for it. A piece of a detailed hill takes
+    /// a tenth of a frame's time, and a whole screen of them at once would take several frames.
     /// </summary>
-    private const int PiecesPerFrame = 4;
+    private const int PiecesPerFrame = 2;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
 
