@@ -15,6 +15,8 @@ internal sealed class Footprint : IBenchmark
     /// <summary>Too few to use up the curling stones, so that every event is still there to be paused.</summary>
     private const int ClicksInEachEvent = 4;
 
+    private const double BytesInAMebibyte = 1024 * 1024;
+
     private static readonly string[] Flags = ["--size", "540x960", "--renderer", "cpu"];
     private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(4), InBackground = TimeSpan.FromSeconds(10);
 
@@ -43,7 +45,7 @@ internal sealed class Footprint : IBenchmark
             Visit(play, gameType);
         play.BothShowTheSame();
         yield return new Figure(
-            "peak resident memory, all five events", play.Window.Game.Usage.PeakResidentBytes / 1024.0 / 1024, 150, "MB");
+            "peak resident memory, all five events", play.Window.Game.Usage.PeakResidentBytes / BytesInAMebibyte, 150, "MiB");
         yield return new Figure("share of a core in the background", 100 * ShareOfACoreInBackground(play.Window), 2, "%");
     }
 

@@ -12,6 +12,12 @@ internal sealed class FrameTimes : IBenchmark
 {
     private const int MostFrames = 2000;
 
+    /// <summary>How many frames in 1,000 may miss the budget.</summary>
+    private const double MostMissedPerThousand = 1;
+
+    /// <summary>A frame that takes longer misses the display's refresh at 60 Hz, with a little to spare for showing it.</summary>
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(16.1);
+
     private static readonly string[] EventButtons = ["circle", "ClickToStartBtn", "NumBtn", "FallBtn"];
 
     public string Title => "Frames, drawn on the CPU at 540×960";
@@ -31,10 +37,11 @@ internal sealed class FrameTimes : IBenchmark
                 yield return figure;
             yield return new Figure($"{gameType}: full collections", fullCollections, 0, "");
 
-            // The mean also holds the painting of each of the athlete's poses, once an attempt; the median does not.
+            // The mean also holds what is made once an attempt, such as the first picture of each of the athlete's poses. It
+            // is no target: a player feels that only as a missed frame or a full collection, which have targets of their own.
             double[] kilobytes = [.. frames.Select(frame => frame.Bytes / 1024.0).Order()];
             yield return new Figure($"{gameType}: allocation, median", kilobytes[kilobytes.Length / 2], 2, "KB");
-            yield return new Figure($"{gameType}: allocation, mean", kilobytes.Average(), 2, "KB");
+            yield return Figure.Shown($"{gameType}: allocation, mean", kilobytes.Average(), "KB");
         }
     }
 
@@ -67,12 +74,18 @@ internal sealed class FrameTimes : IBenchmark
         return frames;
     }
 
-    private static Figure[] Times(string name, List<FrameCost> frames) =>
-    [
-        Figure.Median($"{name}: update and draw", frames.ConvertAll(frame => frame.Whole), TimeSpan.FromMilliseconds(4)),
-        Figure.P99($"{name}: update and draw", frames.ConvertAll(frame => frame.Whole), TimeSpan.FromMilliseconds(8)),
-        Figure.Median($"{name}: update", frames.ConvertAll(frame => frame.Update), TimeSpan.FromMilliseconds(0.3)),
-    ];
+    private static Figure[] Times(string name, List<FrameCost> frames)
+    {
+        var wholes = frames.ConvertAll(frame => frame.Whole);
+        return
+        [
+            Figure.Median($"{name}: update and draw", wholes, TimeSpan.FromMilliseconds(4)),
+            Figure.P99($"{name}: update and draw", wholes, TimeSpan.FromMilliseconds(8)),
+            Figure.Shown($"{name}: update and draw, worst", wholes.Max().TotalMilliseconds, "ms"),
+            Figure.OverBudget($"{name}: update and draw", wholes, FrameBudget, MostMissedPerThousand),
+            Figure.Median($"{name}: update", frames.ConvertAll(frame => frame.Update), TimeSpan.FromMilliseconds(0.3)),
+        ];
+    }
 
     /// <summary>Swipes to the next page and scrolls it, by turns.</summary>
     private static void Browse(GameDriver game, int frame) =>

@@ -22,14 +22,15 @@ internal sealed class MeasuredGame : IDisposable
 
     public MeasuredGame()
     {
-        Driver.SkipGuides();
-        Driver.ReachHome();
+        // Drawn from the first frame, as in the window, so that the home screen's pictures are ready before it is measured.
         Driver.Draw = () =>
         {
             long start = Stopwatch.GetTimestamp();
             Driver.World.Draw(surface.Canvas, Window);
             drawing = Stopwatch.GetElapsedTime(start);
         };
+        Driver.SkipGuides();
+        Driver.ReachHome();
     }
 
     public GameDriver Driver { get; } = new();

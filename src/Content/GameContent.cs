@@ -19,4 +19,11 @@ public static class GameContent
         SkiJumpingContent.AddTo(catalogue);
         return catalogue;
     }
+
+    /// <summary>Reads, ahead of their first use, the pictures that would otherwise be read in the middle of a frame.</summary>
+    public static void Preload()
+    {
+        Scenery.Preload();
+        BoardArt.Preload();
+    }
 }

@@ -16,7 +16,7 @@ public static class GameBoot
         Run.Set<IGroupService>(new BrowserGroup());
         prepare?.Invoke(world);
         world.Start(SceneName.First);
-        Task.Run(Scenery.Preload);
+        Task.Run(GameContent.Preload);
         return world;
     }
 }

@@ -8,6 +8,18 @@ internal static class BoardArt
 
     private const float RowHeight = ScrollViewBase.RowPitch;
 
+    /// <summary>The events that have a board, and so a venue scene.</summary>
+    public static IEnumerable<GameType> Events =>
+        Enum.GetValues<GameType>().Where(type => type is > GameType.Aid and < GameType.Count);
+
+    private static Sprite PodiumPicture => Art.Named("podium");
+
+    private static Sprite Vote => Art.Named("vote");
+
+    private static Sprite OfflineIcon => Art.Icon("offline");
+
+    private static Sprite[] Clouds => [Art.Named("cloud-1"), Art.Named("cloud-2")];
+
     /// <summary>The dark foot of an event's card.</summary>
     public static Sprite Footer => Painted("footer", BoardCard.Width, BoardCard.FooterHeight, canvas =>
     {
@@ -19,7 +31,7 @@ internal static class BoardArt
     public static Sprite Podium => Scene("podium", canvas =>
     {
         Snowfield(canvas, Palette.Sky);
-        Art.Named("podium").Paint(canvas, SceneWidth / 2, 232, 1.2f);
+        PodiumPicture.Paint(canvas, SceneWidth / 2, 232, 1.2f);
     });
 
     public static Sprite Supporters => Scene("supporters", canvas =>
@@ -28,7 +40,7 @@ internal static class BoardArt
         foreach (var (index, group) in Scenery.Spectators.Index())
             group.Paint(canvas, 230 + index * 235, index == 1 ? 440 : 420, 0.92f);
         foreach (var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)[(310, 150, 0.8f), (460, 112, 1.5f), (610, 150, 0.8f)])
-            Art.Named("vote").Paint(canvas, x, y, scale);
+            Vote.Paint(canvas, x, y, scale);
     });
 
     public static Sprite Offline => Scene("offline", canvas =>
@@ -39,11 +51,22 @@ internal static class BoardArt
         using var disc = Ui.Gradient(110, Palette.Slate, 330, Palette.Night);
         canvas.DrawCircle(SceneWidth / 2, 220, 120, rim);
         canvas.DrawCircle(SceneWidth / 2, 220, 110, disc);
-        Art.Icon("offline").Paint(canvas, SceneWidth / 2, 220, 1.5f);
+        OfflineIcon.Paint(canvas, SceneWidth / 2, 220, 1.5f);
     });
 
     public static Sprite Venue(GameType type) =>
         Scene(type.ToString(), canvas => Art.Venue(type).Paint(canvas, SKRect.Create(SceneWidth, SceneHeight)));
+
+    /// <summary>
+    /// Reads the pictures that the scenes are painted from. A page's scene is painted when the page is first shown, in the
+    /// middle of a swipe, and reading a venue there would hold up a frame several times over. Any thread may call it.
+    /// </summary>
+    public static void Preload()
+    {
+        foreach (var type in Events)
+            _ = Art.Venue(type);
+        _ = (PodiumPicture, Vote, OfflineIcon, Clouds, Scenery.Pines, Scenery.Spectators, Scenery.Snowman);
+    }
 
     public static Sprite Medal(Metal kind) => Art.Named(kind switch
     {
@@ -88,8 +111,9 @@ internal static class BoardArt
     {
         using var sky = Ui.Gradient(0, zenith, 320, Palette.Horizon);
         canvas.DrawPaint(sky);
-        Art.Named("cloud-1").Paint(canvas, 170, 70, 0.55f);
-        Art.Named("cloud-2").Paint(canvas, 770, 84, 0.55f);
+        var clouds = Clouds;
+        clouds[0].Paint(canvas, 170, 70, 0.55f);
+        clouds[1].Paint(canvas, 770, 84, 0.55f);
 
         using var peaks = SKPath.ParseSvgPathData(
             "M0 250 90 170 150 220 230 150 370 290 560 280 690 160 770 230 840 180 920 250V360H0Z");

@@ -9,9 +9,6 @@ internal static class EventBoardTemplates
     private static readonly BoardColumn result = new(628, 230, Anchor.Center);
     private static readonly BoardColumn reward = new(840, 132, Anchor.Center);
 
-    private static IEnumerable<GameType> Events =>
-        Enum.GetValues<GameType>().Where(type => type is > GameType.Aid and < GameType.Count);
-
     public static Node Page() => BoardCard.Page(
         new ScrolGameRankView(),
         "AlspineSkiint",
@@ -22,7 +19,8 @@ internal static class EventBoardTemplates
         BoardCard.Titles(BoardColumn.Player.Title("PlayerTitle", TextKey.ColumnPlayer))
             .EndingIn(result.Title("TimeText", TextKey.ColumnTime), reward.Title("MedalsTitle", TextKey.ColumnMedals)),
         BoardCard.Empty(
-            new Node("Venues").Holding(Events.Select(type => Ui.Picture(type.ToString(), BoardArt.Venue(type)).Inactive())),
+            new Node("Venues").Holding(
+                BoardArt.Events.Select(type => Ui.Picture(type.ToString(), BoardArt.Venue(type)).Inactive())),
             TextKey.EmptyEventBoardAdvice),
         OwnRankBar());
 

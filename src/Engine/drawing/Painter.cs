@@ -72,8 +72,12 @@ public sealed class Painter : IDisposable
         if (size.Width <= 0 || size.Height <= 0)
             return;
 
-        var raster = rasters.Find(sprite, size, tint.WithAlpha(255), watch.IsSteadyAt(size, frame));
         var origin = Vector2.Transform(new Vector2(target.Left, target.Top), transform);
+        if (!Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, down.X, down.Y, origin.X, origin.Y), out var toShare))
+            return;
+
+        var raster = rasters.Find(
+            sprite, size, tint.WithAlpha(255), watch.IsSteadyAt(size, frame), viewport.Transformed(toShare), frame);
 
         // An upright picture at its raster's size is copied pixel for pixel, several times faster than a filtered one.
         bool isCopy = raster.Size == size && Math.Abs(across.Y) < 0.01f && Math.Abs(down.X) < 0.01f;
@@ -118,6 +122,9 @@ public sealed class Painter : IDisposable
     }
 
     internal void DropRasters() => rasters.DropAll();
+
+    /// <summary>How many pieces of rasters have been made so far.</summary>
+    internal int RasterPiecesMade => rasters.PiecesMade;
 
     /// <summary>Goes on in the pixels of a world object: 100 to a unit, from its position.</summary>
     internal void MoveToObject(Node node) =>

@@ -22,6 +22,12 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
     public bool IsEmpty => pieces.Count == 0;
 
+    /// <summary>Whether it has been drawn since it was made.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>How many pieces it has made so far, counting those since dropped.</summary>
+    internal int PiecesMade { get; private set; }
+
     private bool IsWhole => Math.Max(size.Width, size.Height) <= LargestWhole;
 
     private int Side => IsWhole ? LargestWhole : PieceSide;
@@ -29,6 +35,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     /// <summary>Draws what lies within <paramref name="visible"/>, in the raster's own pixels.</summary>
     public void Draw(SKCanvas canvas, Area visible, SKSamplingOptions sampling, SKPaint paint, long frame)
     {
+        IsShown = true;
         var (first, last) = PiecesIn(visible);
         for (int row = first.Y; row <= last.Y; row++)
         {
@@ -38,6 +45,37 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
         if (!IsWhole)
             PrepareAround(visible, frame);
+    }
+
+    /// <summary>Whether drawing what lies within <paramref name="visible"/> would make more pieces than that.</summary>
+    public bool LacksMore(Area visible, int most)
+    {
+        var (first, last) = PiecesIn(visible);
+        for (int row = first.Y; row <= last.Y; row++)
+        {
+            for (int column = first.X; column <= last.X; column++)
+            {
+                if (!pieces.ContainsKey(new Cell(column, row)) && most-- == 0)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Makes up to <paramref name="most"/> of the pieces within <paramref name="visible"/> that are missing.</summary>
+    public void Prepare(Area visible, long frame, int most)
+    {
+        var (first, last) = PiecesIn(visible);
+        for (int row = first.Y; row <= last.Y; row++)
+        {
+            for (int column = first.X; column <= last.X; column++)
+            {
+                var place = new Cell(column, row);
+                if (pieces.ContainsKey(place) || most-- > 0)
+                    Piece(place, frame);
+            }
+        }
     }
 
     public void DropStale(long frame)
@@ -91,6 +129,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
     private SKImage Rasterise(int left, int top)
     {
+        PiecesMade++;
         var info = new SKImageInfo(
             Math.Min(Side, size.Width - left), Math.Min(Side, size.Height - top),
             SKImageInfo.PlatformColorType, sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);

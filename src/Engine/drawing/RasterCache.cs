@@ -8,9 +8,39 @@ internal sealed class RasterCache
     /// <summary>How far a raster may be enlarged and reduced while the size wanted is still changing.</summary>
     private const float MostEnlarged = 1.4f, MostReduced = 0.5f;
 
+    /// <summary>
+    /// How many pieces of a new raster are made in a frame while another stands in for it. A piece of a detailed hill takes
+    /// a tenth of a frame's time, and a whole screen of them at once would take several frames.
+    /// </summary>
+    private const int PiecesPerFrame = 2;
+
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
 
-    public Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady)
+    private int madeByDropped;
+
+    /// <summary>How many pieces have been made so far.</summary>
+    internal int PiecesMade => madeByDropped + rasters.Values.Sum(known => known.Sum(raster => raster.PiecesMade));
+
+    /// <summary>
+    /// The raster to draw. When a new one lacks more than a few pieces of what is in view and one of a near size has them,
+    /// such as when a zoom comes to rest, the near one is drawn, stretched, while the new one is made a few pieces a frame.
+    /// </summary>
+    /// <param name="shown">The part of the sprite in view, as a share of its size (0 to 1 across and down).</param>
+    public Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady, Area shown, long frame)
+    {
+        var raster = Find(sprite, size, tint, isSizeSteady);
+        if (raster.IsShown || raster.IsEmpty && rasters[sprite].Count == 1)
+            return raster;
+
+        var visible = Within(raster, shown);
+        if (!raster.LacksMore(visible, PiecesPerFrame) || StandIn(sprite, raster, shown) is not { } standIn)
+            return raster;
+
+        raster.Prepare(visible, frame, PiecesPerFrame);
+        return standIn;
+    }
+
+    private Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady)
     {
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
@@ -31,12 +61,26 @@ internal sealed class RasterCache
         return near;
     }
 
+    /// <summary>The part of the sprite in view, in a raster's pixels.</summary>
+    private static Area Within(Raster raster, Area shown) =>
+        shown.Transformed(Matrix3x2.CreateScale(raster.Size.Width, raster.Size.Height));
+
+    private Raster? StandIn(Sprite sprite, Raster wanted, Area shown) => rasters[sprite].Find(raster =>
+        raster != wanted && raster.IsShown && raster.Tint == wanted.Tint
+        && IsNear(wanted.Size.Width, raster.Size.Width) && IsNear(wanted.Size.Height, raster.Size.Height)
+        && !raster.LacksMore(Within(raster, shown), PiecesPerFrame));
+
     public void DropStale(long frame)
     {
         foreach (var (sprite, known) in rasters)
         {
             foreach (var raster in known)
+            {
                 raster.DropStale(frame);
+                if (raster.IsEmpty)
+                    madeByDropped += raster.PiecesMade;
+            }
+
             known.RemoveAll(static raster => raster.IsEmpty);
             if (known.Count == 0)
                 rasters.Remove(sprite);

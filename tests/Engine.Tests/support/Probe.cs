@@ -9,13 +9,13 @@ internal sealed class Probe(Action<string> report) : Component
 
     protected override void OnStart() => report("start");
 
-    protected override void FixedUpdate() => report("fixed");
+    protected internal override void FixedUpdate() => report("fixed");
 
-    protected override void Update() => report("update");
+    protected internal override void Update() => report("update");
 
-    protected override void LateUpdate() => report("late");
+    protected internal override void LateUpdate() => report("late");
 
-    protected override void OnBackground(bool isInBackground) => report(isInBackground ? "background" : "foreground");
+    protected internal override void OnBackground(bool isInBackground) => report(isInBackground ? "background" : "foreground");
 
     protected override void OnDisable() => report("disable");
 
