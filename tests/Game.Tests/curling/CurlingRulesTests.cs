@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Karvel.FriscaWinterGames.Game.Scenes.Curling;
+using SkiaSharp;
 using static Karvel.FriscaWinterGames.Game.Tests.CurlingPlayer;
 
 namespace Karvel.FriscaWinterGames.Game.Tests;
