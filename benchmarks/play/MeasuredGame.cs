@@ -26,7 +26,7 @@ internal sealed class MeasuredGame : IDisposable
         Driver.Draw = () =>
         {
             long start = Stopwatch.GetTimestamp();
-            Driver.World.Draw(surface.Canvas, Window);
+            Driver.World.Draw(surface, Window);
             drawing = Stopwatch.GetElapsedTime(start);
         };
         Driver.SkipGuides();

@@ -18,7 +18,7 @@ internal sealed unsafe class CpuSurface : IWindowSurface
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public SKCanvas BeginFrame(out SKSizeI size)
+    public SKSurface BeginFrame(out SKSizeI size)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
@@ -32,7 +32,7 @@ internal sealed unsafe class CpuSurface : IWindowSurface
             wrapped = (target->pixels, size);
         }
 
-        return surface.Canvas;
+        return surface;
     }
 
     public void Present() => SDL_UpdateWindowSurface(window);

@@ -52,7 +52,8 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IWindowSurface surfa
     /// <summary>Shows the world as it is now.</summary>
     public void Paint(World world)
     {
-        var canvas = surface.BeginFrame(out var pixels);
+        var target = surface.BeginFrame(out var pixels);
+        var canvas = target.Canvas;
         var viewport = new Letterbox(new Vector2(pixels.Width, pixels.Height)).Viewport;
 
         canvas.Save();
@@ -60,7 +61,7 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IWindowSurface surfa
         canvas.Clear(Palette.Night);
         canvas.Restore();
 
-        world.Draw(canvas, viewport);
+        world.Draw(target, viewport);
         surface.Present();
     }
 

@@ -55,7 +55,7 @@ internal sealed unsafe class GpuSurface(SDL_Window* window, SDL_GLContextState* 
         return new GpuSurface(window, context, skia);
     }
 
-    public SKCanvas BeginFrame(out SKSizeI size)
+    public SKSurface BeginFrame(out SKSizeI size)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -68,7 +68,7 @@ internal sealed unsafe class GpuSurface(SDL_Window* window, SDL_GLContextState* 
             surfaceSize = size;
         }
 
-        return surface.Canvas;
+        return surface;
     }
 
     public void Present()

@@ -5,8 +5,8 @@ namespace Karvel.FriscaWinterGames.Desktop;
 /// <summary>A way of getting what Skia draws into a window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    /// <summary>A canvas over all of the window's pixels, valid until the next call.</summary>
-    SKCanvas BeginFrame(out SKSizeI size);
+    /// <summary>A surface over all of the window's pixels, valid until the next call.</summary>
+    SKSurface BeginFrame(out SKSizeI size);
 
     void Present();
 }

@@ -7,10 +7,16 @@ public sealed class Painter : IDisposable
 {
     private const int FramesBetweenSweeps = 15;
 
+    /// <summary>Pixels of the window that a picture must cover to be drawn in bands; fewer are quicker drawn alone.</summary>
+    private const float BandedPixels = 60_000;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
     private readonly SKPaint paint = new();
+    private readonly Bands bands = new();
+    private readonly List<(SKImage Image, SKPoint At)> pieces = [];
+    private bool hasBands;
     private SKCanvas? canvas;
     private Area viewport;
     private Matrix3x2 screenToDevice;
@@ -61,23 +67,14 @@ public sealed class Painter : IDisposable
         return paint;
     }
 
-    public void DrawSprite(Sprite sprite, SKRect target, SKColor tint, ref SizeWatch watch)
+    /// <returns>Whether it was drawn at a size that has stopped changing.</returns>
+    public bool DrawSprite(Sprite sprite, SKRect target, SKColor tint, ref SizeWatch watch)
     {
-        if (!IsInView(target) || tint.Alpha == 0)
-            return;
+        if (!Place(target, tint, out var size, out var across, out var down, out var origin, out var shown))
+            return false;
 
-        var across = new Vector2(transform.M11, transform.M12) * target.Width;
-        var down = new Vector2(transform.M21, transform.M22) * target.Height;
-        var size = new SKSizeI(WholePixels(across), WholePixels(down));
-        if (size.Width <= 0 || size.Height <= 0)
-            return;
-
-        var origin = Vector2.Transform(new Vector2(target.Left, target.Top), transform);
-        if (!Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, down.X, down.Y, origin.X, origin.Y), out var toShare))
-            return;
-
-        var raster = rasters.Find(
-            sprite, size, tint.WithAlpha(255), watch.IsSteadyAt(size, frame), viewport.Transformed(toShare), frame);
+        bool isSteady = watch.IsSteadyAt(size, frame);
+        var raster = rasters.Find(sprite, size, tint.WithAlpha(255), isSteady, shown, frame);
 
         // An upright picture at its raster's size is copied pixel for pixel, several times faster than a filtered one.
         bool isCopy = raster.Size == size && Math.Abs(across.Y) < 0.01f && Math.Abs(down.X) < 0.01f;
@@ -88,30 +85,77 @@ public sealed class Painter : IDisposable
 
         var placement = new Matrix3x2(across.X, across.Y, down.X, down.Y, origin.X, origin.Y);
         if (!Matrix3x2.Invert(placement, out var inverse))
-            return;
+            return false;
 
         SetMatrix(placement);
         Fill(tint).IsAntialias = false;
-        raster.Draw(canvas!, viewport.Transformed(inverse), isCopy ? SKSamplingOptions.Default : Smooth, paint, frame);
+        var visible = viewport.Transformed(inverse);
+        var sampling = isCopy ? SKSamplingOptions.Default : Smooth;
+        pieces.Clear();
+        raster.Take(visible, frame, pieces);
+        var rasterSize = new Vector2(raster.Size.Width, raster.Size.Height);
+        var covered = Vector2.Max(Vector2.Min(visible.Max, rasterSize) - Vector2.Max(visible.Min, Vector2.Zero), Vector2.Zero);
+        if (hasBands && canvas!.IsClipRect && covered.X * covered.Y * Math.Abs(placement.GetDeterminant()) > BandedPixels)
+        {
+            bands.Draw(canvas, pieces, sampling, paint);
+        }
+        else
+        {
+            foreach (var (image, at) in pieces)
+                canvas!.DrawImage(image, at.X, at.Y, sampling, paint);
+        }
+
+        return isSteady;
+    }
+
+    /// <summary>
+    /// Has a sprite that may soon be drawn over <paramref name="target"/>, such as the next frame of an animation, rasterised
+    /// ahead on another thread, and keeps it while it is asked for.
+    /// </summary>
+    public void PrepareSprite(Sprite sprite, SKRect target, SKColor tint)
+    {
+        if (Place(target, tint, out var size, out _, out _, out _, out var shown))
+            rasters.Prepare(sprite, size, tint.WithAlpha(255), shown, frame);
+    }
+
+    /// <summary>Where a sprite drawn over <paramref name="target"/> falls in the window, if anywhere.</summary>
+    /// <param name="size">The size of its raster.</param>
+    /// <param name="shown">The part of it in view, as a share of its size.</param>
+    private bool Place(
+        SKRect target, SKColor tint, out SKSizeI size, out Vector2 across, out Vector2 down, out Vector2 origin, out Area shown)
+    {
+        across = new Vector2(transform.M11, transform.M12) * target.Width;
+        down = new Vector2(transform.M21, transform.M22) * target.Height;
+        size = new SKSizeI(WholePixels(across), WholePixels(down));
+        origin = Vector2.Transform(new Vector2(target.Left, target.Top), transform);
+        shown = default;
+        if (!IsInView(target) || tint.Alpha == 0 || size.Width <= 0 || size.Height <= 0
+            || !Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, down.X, down.Y, origin.X, origin.Y), out var toShare))
+            return false;
+
+        shown = viewport.Transformed(toShare);
+        return true;
     }
 
     public void Dispose()
     {
         rasters.DropAll();
+        bands.Dispose();
         paint.Dispose();
         TextBuilder.Dispose();
         Font.Dispose();
     }
 
-    internal void BeginFrame(SKCanvas target, SKRectI pixels, Camera? camera)
+    internal void BeginFrame(SKSurface target, SKRectI pixels, Camera? camera)
     {
-        canvas = target;
+        canvas = target.Canvas;
         viewport = new Area(new Vector2(pixels.Left, pixels.Top), new Vector2(pixels.Right, pixels.Bottom));
         screenToDevice = Matrix3x2.CreateScale((float)pixels.Width / Screen.Width, (float)-pixels.Height / Screen.Height)
             * Matrix3x2.CreateTranslation(pixels.Left, pixels.Bottom);
         worldToDevice = (camera?.WorldToScreenMatrix ?? default) * new Matrix4x4(screenToDevice);
-        saveCount = target.Save();
-        target.ClipRect(pixels);
+        hasBands = bands.Cover(target);
+        saveCount = canvas.Save();
+        canvas.ClipRect(pixels);
     }
 
     internal void EndFrame()
@@ -125,6 +169,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>How many pieces of rasters have been made so far.</summary>
     internal int RasterPiecesMade => rasters.PiecesMade;
+
+    /// <summary>How many of them a frame had to make, or wait for, before it could draw them.</summary>
+    internal int RasterPiecesMadeWhileDrawing => rasters.PiecesMadeWhileDrawing;
 
     /// <summary>Goes on in the pixels of a world object: 100 to a unit, from its position.</summary>
     internal void MoveToObject(Node node) =>

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Engine;
 
-/// <summary>A sprite in pixels, at one size and tint. A large one is made in square pieces, each when first drawn.</summary>
+/// <summary>
+/// A sprite in pixels, at one size and tint. A large one is made in square pieces, each when first drawn. Pieces that are
+/// about to be drawn are made ahead on other threads, so that the frame only copies them.
+/// </summary>
 internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 {
     private const int LargestWhole = 1024;
@@ -13,34 +16,50 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     /// </summary>
     private const int WholeLifetime = 900, PieceLifetime = 30;
 
+    /// <summary>How many pieces about to scroll into view are made ahead at once. A quick camera needs about one a frame.</summary>
+    private const int MostAhead = 4;
+
     private readonly Dictionary<Cell, (SKImage Image, long LastDrawn)> pieces = [];
-    private readonly SKPicture picture = sprite.Picture;
+    private readonly Dictionary<Cell, (Task<SKImage> Work, long Asked)> coming = [];
+    private SKPicture? picture;
+    private int piecesMade, piecesMadeWhileDrawing;
 
     public SKSizeI Size => size;
 
     public SKColor Tint => tint;
 
-    public bool IsEmpty => pieces.Count == 0;
+    public bool IsEmpty => pieces.Count == 0 && coming.Count == 0;
 
     /// <summary>Whether it has been drawn since it was made.</summary>
     public bool IsShown { get; private set; }
 
     /// <summary>How many pieces it has made so far, counting those since dropped.</summary>
-    internal int PiecesMade { get; private set; }
+    internal int PiecesMade => Volatile.Read(ref piecesMade);
+
+    /// <summary>How many of them a frame had to make, or wait for, before it could draw them.</summary>
+    internal int PiecesMadeWhileDrawing => piecesMadeWhileDrawing;
 
     private bool IsWhole => Math.Max(size.Width, size.Height) <= LargestWhole;
 
     private int Side => IsWhole ? LargestWhole : PieceSide;
 
-    /// <summary>Draws what lies within <paramref name="visible"/>, in the raster's own pixels.</summary>
-    public void Draw(SKCanvas canvas, Area visible, SKSamplingOptions sampling, SKPaint paint, long frame)
+    // The same recording, whichever thread asks first; holding it spares recording it again for each piece.
+    private SKPicture Picture => picture ??= sprite.Picture;
+
+    /// <summary>Adds the pieces that lie within <paramref name="visible"/>, in the raster's own pixels, to those to draw.</summary>
+    public void Take(Area visible, long frame, List<(SKImage Image, SKPoint At)> drawn)
     {
         IsShown = true;
+
+        // When a zoom or a jump of the camera leaves several pieces to be made, they are made side by side.
+        if (LacksMore(visible, 1))
+            Prepare(visible, frame);
+
         var (first, last) = PiecesIn(visible);
         for (int row = first.Y; row <= last.Y; row++)
         {
             for (int column = first.X; column <= last.X; column++)
-                canvas.DrawImage(Piece(new Cell(column, row), frame), column * Side, row * Side, sampling, paint);
+                drawn.Add((Piece(new Cell(column, row), frame), new SKPoint(column * Side, row * Side)));
         }
 
         if (!IsWhole)
@@ -55,7 +74,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         {
             for (int column = first.X; column <= last.X; column++)
             {
-                if (!pieces.ContainsKey(new Cell(column, row)) && most-- == 0)
+                if (!IsReady(new Cell(column, row)) && most-- == 0)
                     return true;
             }
         }
@@ -63,23 +82,20 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         return false;
     }
 
-    /// <summary>Makes up to <paramref name="most"/> of the pieces within <paramref name="visible"/> that are missing.</summary>
-    public void Prepare(Area visible, long frame, int most)
+    /// <summary>Starts making the pieces within <paramref name="visible"/> that are missing, and keeps those already made.</summary>
+    public void Prepare(Area visible, long frame)
     {
         var (first, last) = PiecesIn(visible);
         for (int row = first.Y; row <= last.Y; row++)
         {
             for (int column = first.X; column <= last.X; column++)
-            {
-                var place = new Cell(column, row);
-                if (pieces.ContainsKey(place) || most-- > 0)
-                    Piece(place, frame);
-            }
+                Keep(new Cell(column, row), frame);
         }
     }
 
     public void DropStale(long frame)
     {
+        Collect();
         foreach (var (place, piece) in pieces)
         {
             if (frame - piece.LastDrawn > (IsWhole ? WholeLifetime : PieceLifetime))
@@ -90,6 +106,14 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         }
     }
 
+    /// <summary>Frees every piece, once those under way are finished.</summary>
+    public void DropAll()
+    {
+        foreach (var (work, _) in coming.Values)
+            ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+        DropStale(long.MaxValue);
+    }
+
     private (Cell First, Cell Last) PiecesIn(Area area)
     {
         var first = Vector2.Max(area.Min, Vector2.Zero) / Side;
@@ -97,7 +121,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         return (new Cell((int)first.X, (int)first.Y), new Cell((int)MathF.Floor(last.X), (int)MathF.Floor(last.Y)));
     }
 
-    /// <summary>Makes one piece a frame of those about to scroll in, so that no frame has to make a whole row of them.</summary>
+    /// <summary>Starts making a few of the pieces about to scroll in, nearest first, and keeps those already made.</summary>
     private void PrepareAround(Area visible, long frame)
     {
         var (first, last) = PiecesIn(new Area(visible.Min - new Vector2(PieceSide), visible.Max + new Vector2(PieceSide)));
@@ -107,36 +131,79 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         {
             for (int column = first.X; column <= last.X; column++)
             {
+                var place = new Cell(column, row);
                 var beyond = Vector2.Abs(new Vector2(column + 0.5f, row + 0.5f) * Side - visible.Center) - visible.Size / 2;
                 float gap = Math.Max(beyond.X, beyond.Y);
-                if (pieces.ContainsKey(new Cell(column, row)))
-                    Piece(new Cell(column, row), frame);
-                else if (gap < nearestGap)
-                    (nearest, nearestGap) = (new Cell(column, row), gap);
+                if (pieces.ContainsKey(place))
+                    pieces[place] = (pieces[place].Image, frame);
+                else if (!coming.ContainsKey(place) && gap < nearestGap)
+                    (nearest, nearestGap) = (place, gap);
             }
         }
 
-        if (nearest is { } place)
-            Piece(place, frame);
+        if (nearest is { } next && coming.Count < MostAhead)
+            Keep(next, frame);
     }
+
+    private void Keep(Cell place, long frame)
+    {
+        if (pieces.TryGetValue(place, out var piece))
+            pieces[place] = (piece.Image, frame);
+        else if (!coming.ContainsKey(place))
+            coming[place] = (Task.Run(() => Rasterise(place)), frame);
+    }
+
+    private bool IsReady(Cell place) =>
+        pieces.ContainsKey(place) || coming.TryGetValue(place, out var piece) && piece.Work.IsCompletedSuccessfully;
 
     private SKImage Piece(Cell place, long frame)
     {
-        var image = pieces.TryGetValue(place, out var piece) ? piece.Image : Rasterise(place.X * Side, place.Y * Side);
+        SKImage image;
+        if (pieces.TryGetValue(place, out var piece))
+        {
+            image = piece.Image;
+        }
+        else if (coming.Remove(place, out var ahead))
+        {
+            // Under way already: waiting for it is quicker than starting again.
+            if (!ahead.Work.IsCompleted)
+                piecesMadeWhileDrawing++;
+            image = ahead.Work.GetAwaiter().GetResult();
+        }
+        else
+        {
+            piecesMadeWhileDrawing++;
+            image = Rasterise(place);
+        }
+
         pieces[place] = (image, frame);
         return image;
     }
 
-    private SKImage Rasterise(int left, int top)
+    /// <summary>Takes in the pieces made ahead that are finished. One that failed is made again when it is drawn.</summary>
+    private void Collect()
     {
-        PiecesMade++;
+        foreach (var (place, (work, asked)) in coming)
+        {
+            if (!work.IsCompleted)
+                continue;
+            coming.Remove(place);
+            if (work.IsCompletedSuccessfully)
+                pieces[place] = (work.Result, asked);
+        }
+    }
+
+    private SKImage Rasterise(Cell place)
+    {
+        Interlocked.Increment(ref piecesMade);
+        int left = place.X * Side, top = place.Y * Side;
         var info = new SKImageInfo(
             Math.Min(Side, size.Width - left), Math.Min(Side, size.Height - top),
             SKImageInfo.PlatformColorType, sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
-        sprite.Paint(surface.Canvas, picture, SKRect.Create(-left, -top, size.Width, size.Height), paint);
+        sprite.Paint(surface.Canvas, Picture, SKRect.Create(-left, -top, size.Width, size.Height), paint);
         return surface.Snapshot();
     }
 }

@@ -9,21 +9,25 @@ internal sealed class RasterCache
     private const float MostEnlarged = 1.4f, MostReduced = 0.5f;
 
     /// <summary>
-    /// How many pieces of a new raster are made in a frame while another stands in for it. A piece of a detailed hill takes
-    /// a tenth of a frame's time, and a whole screen of them at once would take several frames.
+    /// How many pieces a new raster may still lack when it takes over from the one standing in for it. A piece of a detailed
+    /// hill takes a tenth of a frame's time, and a whole screen of them at once would take several frames.
     /// </summary>
     private const int PiecesPerFrame = 2;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
 
-    private int madeByDropped;
+    private int madeByDropped, madeWhileDrawingByDropped;
 
     /// <summary>How many pieces have been made so far.</summary>
     internal int PiecesMade => madeByDropped + rasters.Values.Sum(known => known.Sum(raster => raster.PiecesMade));
 
+    /// <summary>How many of them a frame had to make, or wait for, before it could draw them.</summary>
+    internal int PiecesMadeWhileDrawing =>
+        madeWhileDrawingByDropped + rasters.Values.Sum(known => known.Sum(raster => raster.PiecesMadeWhileDrawing));
+
     /// <summary>
     /// The raster to draw. When a new one lacks more than a few pieces of what is in view and one of a near size has them,
-    /// such as when a zoom comes to rest, the near one is drawn, stretched, while the new one is made a few pieces a frame.
+    /// such as when a zoom comes to rest, the near one is drawn, stretched, while the new one is made on other threads.
     /// </summary>
     /// <param name="shown">The part of the sprite in view, as a share of its size (0 to 1 across and down).</param>
     public Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady, Area shown, long frame)
@@ -36,8 +40,15 @@ internal sealed class RasterCache
         if (!raster.LacksMore(visible, PiecesPerFrame) || StandIn(sprite, raster, shown) is not { } standIn)
             return raster;
 
-        raster.Prepare(visible, frame, PiecesPerFrame);
+        raster.Prepare(visible, frame);
         return standIn;
+    }
+
+    /// <summary>Has the part of the raster within <paramref name="shown"/> made ahead, if it is not made yet.</summary>
+    public void Prepare(Sprite sprite, SKSizeI size, SKColor tint, Area shown, long frame)
+    {
+        var raster = Find(sprite, size, tint, isSizeSteady: true);
+        raster.Prepare(Within(raster, shown), frame);
     }
 
     private Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady)
@@ -70,15 +81,22 @@ internal sealed class RasterCache
         && IsNear(wanted.Size.Width, raster.Size.Width) && IsNear(wanted.Size.Height, raster.Size.Height)
         && !raster.LacksMore(Within(raster, shown), PiecesPerFrame));
 
-    public void DropStale(long frame)
+    public void DropStale(long frame) => Drop(raster => raster.DropStale(frame));
+
+    public void DropAll() => Drop(static raster => raster.DropAll());
+
+    private void Drop(Action<Raster> drop)
     {
         foreach (var (sprite, known) in rasters)
         {
             foreach (var raster in known)
             {
-                raster.DropStale(frame);
+                drop(raster);
                 if (raster.IsEmpty)
+                {
                     madeByDropped += raster.PiecesMade;
+                    madeWhileDrawingByDropped += raster.PiecesMadeWhileDrawing;
+                }
             }
 
             known.RemoveAll(static raster => raster.IsEmpty);
@@ -86,8 +104,6 @@ internal sealed class RasterCache
                 rasters.Remove(sprite);
         }
     }
-
-    public void DropAll() => DropStale(long.MaxValue);
 
     private static bool IsNear(int wanted, int held) => (float)wanted / held is >= MostReduced and <= MostEnlarged;
 }

@@ -9,12 +9,22 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     public Sprite? Sprite { get; set; } = sprite;
 
+    /// <summary>Sprites that may be shown next, such as the other frames of an animation. They are rasterised ahead.</summary>
+    public IReadOnlyList<Sprite> Upcoming { get; set; } = [];
+
     /// <summary>The sprite's size in world units, before the node's scale.</summary>
     public Vector2 Size => (Sprite?.Size ?? default) / Screen.PixelsPerUnit;
 
     protected override void Draw(Painter painter)
     {
-        if (Sprite is not null)
-            painter.DrawSprite(Sprite, Sprite.BoundsAt(0, 0), SKColors.White, ref watch);
+        if (Sprite is null || !painter.DrawSprite(Sprite, Sprite.BoundsAt(0, 0), SKColors.White, ref watch))
+            return;
+
+        // Only at a steady size: while the size changes, the shown sprite too is drawn stretched from an older raster.
+        for (int i = 0; i < Upcoming.Count; i++)
+        {
+            if (Upcoming[i] != Sprite)
+                painter.PrepareSprite(Upcoming[i], Upcoming[i].BoundsAt(0, 0), SKColors.White);
+        }
     }
 }

@@ -9,8 +9,8 @@ public sealed partial class World
 
     internal List<Camera> Cameras { get; } = [];
 
-    /// <summary>Draws the screen into <paramref name="viewport"/>, which is in the pixels of an untransformed canvas.</summary>
-    public void Draw(SKCanvas canvas, SKRectI viewport) => Draw(ownPainter ??= new Painter(), canvas, viewport);
+    /// <summary>Draws the screen into <paramref name="viewport"/>, which is in the surface's pixels.</summary>
+    public void Draw(SKSurface surface, SKRectI viewport) => Draw(ownPainter ??= new Painter(), surface, viewport);
 
     /// <summary>Frees the pictures that were rasterised so far; those still in use are made again when next drawn.</summary>
     public void ReleaseUnusedAssets()
@@ -23,11 +23,12 @@ public sealed partial class World
         NextFrame(GC.Collect);
     }
 
-    internal void Draw(Painter painter, SKCanvas canvas, SKRectI viewport)
+    internal void Draw(Painter painter, SKSurface surface, SKRectI viewport)
     {
         Enter();
         var camera = Cameras.Count > 0 ? Cameras[^1] : null;
-        painter.BeginFrame(canvas, viewport, camera);
+        var canvas = surface.Canvas;
+        painter.BeginFrame(surface, viewport, camera);
         canvas.DrawColor(camera?.Background ?? SKColors.Black, SKBlendMode.Src);
         foreach (var renderer in RenderersInOrder())
             Guard((renderer, painter), static call => call.renderer.Render(call.painter));

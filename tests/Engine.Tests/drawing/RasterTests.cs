@@ -38,20 +38,28 @@ public class RasterTests : WorldTest
 
         Assert.All(made, pieces => Assert.InRange(pieces, 0, MostPiecesInAFrame));
 
-        // In the end it is drawn as by a painter that never saw the old size.
+        // Soon it is drawn as by a painter that never saw the old size: the rest of the sharp raster is made meanwhile.
         using var fresh = new Painter();
         using var sharp = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         Draw(fresh, sharp);
-        using var seen = window.Snapshot();
-        using var wanted = sharp.Snapshot();
-        Assert.True(seen.PeekPixels().GetPixelSpan().SequenceEqual(wanted.PeekPixels().GetPixelSpan()));
+        var giveUp = DateTime.UtcNow.AddSeconds(10);
+        while (!IsSame(window, sharp) && DateTime.UtcNow < giveUp)
+        {
+            Thread.Sleep(10);
+            Draw(painter, window);
+        }
+
+        Assert.True(IsSame(window, sharp));
     }
 
-    /// <returns>How many pieces of rasters the frame made.</returns>
+    private static bool IsSame(SKSurface seen, SKSurface wanted) =>
+        seen.PeekPixels().GetPixelSpan().SequenceEqual(wanted.PeekPixels().GetPixelSpan());
+
+    /// <returns>How many pieces of rasters the frame had to make, or wait for, before it could draw them.</returns>
     private int Draw(Painter painter, SKSurface surface)
     {
-        int before = painter.RasterPiecesMade;
-        World.Draw(painter, surface.Canvas, Window);
-        return painter.RasterPiecesMade - before;
+        int before = painter.RasterPiecesMadeWhileDrawing;
+        World.Draw(painter, surface, Window);
+        return painter.RasterPiecesMadeWhileDrawing - before;
     }
 }

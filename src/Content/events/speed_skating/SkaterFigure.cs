@@ -33,7 +33,12 @@ internal sealed class SkaterFigure(SplineFollower follower) : Component
 
         bool isStriding = clip is nameof(AnimType.SpeedSkatingMoving) or nameof(AnimType.SpeedSkatingMovingFast);
         bool isInBend = Math.Abs(Node.Position.X) * Oval.PixelsPerMetre > Oval.HalfStraight;
-        Node.Get<SpriteRenderer>().Sprite = (isStriding && isInBend ? Crossovers : Clips[clip].Views).At(heading)[animator.Frame];
+        var frames = (isStriding && isInBend ? Crossovers : Clips[clip].Views).At(heading);
+        var renderer = Node.Get<SpriteRenderer>();
+        renderer.Sprite = frames[animator.Frame];
+
+        // The animator's own frames are those of a single heading; these are the ones that can come next.
+        renderer.Upcoming = frames;
 
         // The frames face the right way already; mirrored with the skater, the bib and the shadow would be wrong.
         Node.Rotation = Quaternion.Identity;

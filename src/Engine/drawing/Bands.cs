@@ -1,0 +1,163 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Karvel.FriscaWinterGames.Engine;
+
+/// <summary>
+/// The window's pixels cut across into bands, each with a canvas of its own, so that a picture covering much of the window
+/// is drawn on several cores at once. Only a canvas that draws straight into memory has them; a GPU is quick enough alone.
+/// </summary>
+internal sealed class Bands : IDisposable
+{
+    private static readonly int Count = Math.Clamp(Environment.ProcessorCount, 1, 4);
+
+    private readonly List<(SKSurface Surface, SKPaint Paint, int Top, int Bottom)> bands = [];
+    private readonly Action<int> drawBand;
+    private List<(SKImage Image, SKPoint At)> pieces = [];
+    private SKMatrix matrix;
+    private SKRectI clip;
+    private SKSamplingOptions sampling;
+    private nint pixels;
+    private SKImageInfo info;
+
+    public Bands() => drawBand = DrawBand;
+
+    /// <summary>Takes bands over the canvas's pixels, if it has any to share.</summary>
+    /// <returns>Whether it has.</returns>
+    public bool Cover(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        if (pixmap is null || Count == 1)
+        {
+            Clear();
+            return false;
+        }
+
+        if (pixmap.GetPixels() != pixels || pixmap.Info != info)
+        {
+            Clear();
+            (pixels, info) = (pixmap.GetPixels(), pixmap.Info);
+            for (int band = 0; band < Count; band++)
+            {
+                int top = info.Height * band / Count, bottom = info.Height * (band + 1) / Count;
+                var rows = info.WithSize(info.Width, bottom - top);
+                var rowsSurface = SKSurface.Create(rows, pixels + top * pixmap.RowBytes, pixmap.RowBytes);
+                bands.Add((rowsSurface, new SKPaint(), top, bottom));
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Draws the images with the canvas's matrix and within its clip, which must be a rectangle.</summary>
+    public void Draw(SKCanvas canvas, List<(SKImage Image, SKPoint At)> images, SKSamplingOptions filter, SKPaint paint)
+    {
+        (pieces, matrix, clip, sampling) = (images, canvas.TotalMatrix, canvas.DeviceClipBounds, filter);
+        foreach (var band in bands)
+            band.Paint.Color = paint.Color;
+        if (!Workers.TryRun(drawBand))
+        {
+            for (int band = 0; band < bands.Count; band++)
+                DrawBand(band);
+        }
+    }
+
+    public void Dispose() => Clear();
+
+    private void DrawBand(int index)
+    {
+        var (surface, paint, top, bottom) = bands[index];
+        var rows = SKRectI.Intersect(clip, new SKRectI(0, top, info.Width, bottom));
+        if (rows.IsEmpty)
+            return;
+
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(rows.Left, rows.Top - top, rows.Width, rows.Height));
+        canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(0, -top)));
+        foreach (var (image, at) in pieces)
+            canvas.DrawImage(image, at.X, at.Y, sampling, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>Threads that draw all bands but the first, shared by every painter, one at a time.</summary>
+    private static class Workers
+    {
+        private static readonly Lock Gate = new();
+        private static readonly SemaphoreSlim[] Wake = [.. Enumerable.Range(1, Count - 1).Select(_ => new SemaphoreSlim(0))];
+        private static readonly CountdownEvent Done = new(0);
+        private static Action<int>? job;
+
+        static Workers()
+        {
+            for (int band = 1; band < Count; band++)
+            {
+                int own = band;
+                new Thread(() => Serve(own)) { IsBackground = true, Name = $"Band {own}" }.Start();
+            }
+        }
+
+        /// <summary>Draws every band, the first on the calling thread, unless another painter has the threads.</summary>
+        public static bool TryRun(Action<int> drawBand)
+        {
+            if (!Gate.TryEnter())
+                return false;
+
+            try
+            {
+                job = drawBand;
+                Done.Reset(Count - 1);
+                foreach (var wake in Wake)
+                    wake.Release();
+                drawBand(0);
+                Done.Wait();
+            }
+            finally
+            {
+                job = null;
+                Gate.Exit();
+            }
+
+            return true;
+        }
+
+        private static void Serve(int band)
+        {
+            var wake = Wake[band - 1];
+            while (true)
+            {
+                // The large pictures of a frame come one after another: a thread that is still awake takes the next at once.
+                long awake = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 1000;
+                bool isWoken = wake.Wait(0);
+                while (!isWoken && Stopwatch.GetTimestamp() < awake)
+                {
+                    Thread.SpinWait(50);
+                    isWoken = wake.Wait(0);
+                }
+
+                if (!isWoken)
+                    wake.Wait();
+                try
+                {
+                    job!(band);
+                }
+                finally
+                {
+                    Done.Signal();
+                }
+            }
+        }
+    }
+
+    private void Clear()
+    {
+        foreach (var (surface, paint, _, _) in bands)
+        {
+            surface.Dispose();
+            paint.Dispose();
+        }
+
+        bands.Clear();
+        pixels = 0;
+    }
+}
