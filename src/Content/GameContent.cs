@@ -25,5 +25,6 @@ public static class GameContent
     {
         Scenery.Preload();
         BoardArt.Preload();
+        ResultCard.Preload();
     }
 }

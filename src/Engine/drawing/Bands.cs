@@ -55,7 +55,7 @@ internal sealed class Bands : IDisposable
         (pieces, matrix, clip, sampling) = (images, canvas.TotalMatrix, canvas.DeviceClipBounds, filter);
         foreach (var band in bands)
             band.Paint.Color = paint.Color;
-        if (!Workers.TryRun(drawBand))
+        if (!Workers.Shared.TryRun(drawBand))
         {
             for (int band = 0; band < bands.Count; band++)
                 DrawBand(band);
@@ -80,15 +80,19 @@ internal sealed class Bands : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>Threads that draw all bands but the first, shared by every painter, one at a time.</summary>
-    private static class Workers
+    /// <summary>
+    /// Threads that draw all bands but the first, shared by every painter, one at a time. A job is held only while it is drawn.
+    /// </summary>
+    private sealed class Workers
     {
-        private static readonly Lock Gate = new();
-        private static readonly SemaphoreSlim[] Wake = [.. Enumerable.Range(1, Count - 1).Select(_ => new SemaphoreSlim(0))];
-        private static readonly CountdownEvent Done = new(0);
-        private static Action<int>? job;
+        public static readonly Workers Shared = new();
 
-        static Workers()
+        private readonly Lock gate = new();
+        private readonly SemaphoreSlim[] wake = [.. Enumerable.Range(1, Count - 1).Select(_ => new SemaphoreSlim(0))];
+        private readonly CountdownEvent done = new(0);
+        private Action<int>? job;
+
+        private Workers()
         {
             for (int band = 1; band < Count; band++)
             {
@@ -98,52 +102,52 @@ internal sealed class Bands : IDisposable
         }
 
         /// <summary>Draws every band, the first on the calling thread, unless another painter has the threads.</summary>
-        public static bool TryRun(Action<int> drawBand)
+        public bool TryRun(Action<int> drawBand)
         {
-            if (!Gate.TryEnter())
+            if (!gate.TryEnter())
                 return false;
 
             try
             {
                 job = drawBand;
-                Done.Reset(Count - 1);
-                foreach (var wake in Wake)
-                    wake.Release();
+                done.Reset(Count - 1);
+                foreach (var band in wake)
+                    band.Release();
                 drawBand(0);
-                Done.Wait();
+                done.Wait();
             }
             finally
             {
                 job = null;
-                Gate.Exit();
+                gate.Exit();
             }
 
             return true;
         }
 
-        private static void Serve(int band)
+        private void Serve(int band)
         {
-            var wake = Wake[band - 1];
+            var own = wake[band - 1];
             while (true)
             {
                 // The large pictures of a frame come one after another: a thread that is still awake takes the next at once.
                 long awake = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 1000;
-                bool isWoken = wake.Wait(0);
+                bool isWoken = own.Wait(0);
                 while (!isWoken && Stopwatch.GetTimestamp() < awake)
                 {
                     Thread.SpinWait(50);
-                    isWoken = wake.Wait(0);
+                    isWoken = own.Wait(0);
                 }
 
                 if (!isWoken)
-                    wake.Wait();
+                    own.Wait();
                 try
                 {
                     job!(band);
                 }
                 finally
                 {
-                    Done.Signal();
+                    done.Signal();
                 }
             }
         }

@@ -6,8 +6,6 @@ public sealed record SpriteClip(string Name, float FramesPerSecond, IReadOnlyLis
 /// <summary>Shows clips frame by frame on the node's <see cref="SpriteRenderer"/>, forward and repeating, on game time.</summary>
 public sealed class SpriteAnimator(params SpriteClip[] clips) : Component
 {
-    /// <summary>Every frame of every clip: any of them may be shown next, and drawing one should not wait for its raster.</summary>
-    private readonly Sprite[] frames = [.. clips.SelectMany(clip => clip.Frames).Distinct()];
     private readonly List<(string Clip, int Frame, Action Raise)> events = [];
     private float sinceFrame;
     private int? stopFrame;
@@ -73,7 +71,8 @@ public sealed class SpriteAnimator(params SpriteClip[] clips) : Component
         Frame = frame;
         var renderer = Node.Get<SpriteRenderer>();
         renderer.Sprite = Clip!.Frames[frame];
-        renderer.Upcoming = frames;
+        // The clip's other frames come next: drawing one should not wait for its raster.
+        renderer.Upcoming = Clip.Frames;
 
         // An event may start another clip, which then takes over.
         int play = plays;

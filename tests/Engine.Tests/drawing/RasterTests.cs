@@ -52,6 +52,32 @@ public class RasterTests : WorldTest
         Assert.True(IsSame(window, sharp));
     }
 
+    [Fact]
+    public void TheNextFrameOfAnAnimationIsMadeBeforeItIsShown()
+    {
+        Sprite[] frames = [Dot(SKColors.Red), Dot(SKColors.Blue)];
+        var renderer = new SpriteRenderer(frames[0]) { Upcoming = frames };
+        Put(new Node("Runner").With(renderer));
+        using var painter = new Painter();
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        var giveUp = DateTime.UtcNow.AddSeconds(10);
+        while (painter.RasterPiecesMade < frames.Length && DateTime.UtcNow < giveUp)
+        {
+            Draw(painter, window);
+            Thread.Sleep(10);
+        }
+
+        renderer.Sprite = frames[1];
+        Assert.Equal(0, Draw(painter, window));
+        Assert.Equal(SKColors.Blue, window.Snapshot().PeekPixels().GetPixelColor(Window.Width / 2, Window.Height / 2));
+    }
+
+    private static Sprite Dot(SKColor color) => new(new Vector2(200), canvas =>
+    {
+        using var ink = new SKPaint { Color = color };
+        canvas.DrawRect(0, 0, 200, 200, ink);
+    });
+
     private static bool IsSame(SKSurface seen, SKSurface wanted) =>
         seen.PeekPixels().GetPixelSpan().SequenceEqual(wanted.PeekPixels().GetPixelSpan());
 

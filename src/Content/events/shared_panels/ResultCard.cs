@@ -9,6 +9,15 @@ public static class ResultCard
     private const float LineWidth = 820;
     private const float LineHeight = 76;
 
+    /// <summary>Reads the card's pictures, which an attempt's last frame would otherwise wait for.</summary>
+    public static void Preload() => _ = (Laurel, Trophy, ArrowIcon);
+
+    private static Sprite Laurel => Art.Named("laurel");
+
+    private static Sprite Trophy => Art.Named("trophy");
+
+    private static Sprite ArrowIcon => Art.Icon("arrow");
+
     /// <param name="parts">The event's own lines, each made by <see cref="Line"/>.</param>
     public static Node Build(ResultPanel panel, params Node[] parts)
     {
@@ -44,12 +53,12 @@ public static class ResultCard
         Ui.Heading("PlayerName", "", 46).Stretched(left: 132, right: 330).Aligned(Anchor.Left),
         Ui.Text("Province", "", Ui.BodySize, Palette.Slate).Stretched(left: 500).Aligned(Anchor.Right));
 
-    private static Node Score(int captionKey) => Ui.Picture("Laurel", Art.Named("laurel")).Holding(
+    private static Node Score(int captionKey) => Ui.Picture("Laurel", Laurel).Holding(
         Ui.Text("Caption", captionKey, Ui.BodySize, Palette.Slate).Placed(Anchor.Center, 0, 84, 500, 56),
         Ui.Figure("Gametime", 104, Palette.Night).Placed(Anchor.Center, 0, -6, 540, 136));
 
     private static Node Rank() => Ui.Box("RankLayout", Palette.Horizon).Holding(
-        Ui.Picture("Trophy", Art.Named("trophy")).Pinned(Anchor.Left, 18, 0, 108, 108),
+        Ui.Picture("Trophy", Trophy).Pinned(Anchor.Left, 18, 0, 108, 108),
         Ui.Heading("WorldRank", DataHelper.GetString(TextKey.WorldRank), 46)
             .Stretched(left: 136, right: 450).Aligned(Anchor.Left),
         Ui.Figure("Rank", 76, Palette.Mountain).Stretched(left: 430, right: 220).Aligned(Anchor.Right),
@@ -59,5 +68,5 @@ public static class ResultCard
             Ui.Figure("ChangeRank", 44, Palette.Slate).Stretched(left: 62).Aligned(Anchor.Left)));
 
     private static Node Arrow(string name, SKColor color) =>
-        Ui.Picture(name, Art.Icon("arrow"), color).Placed(Anchor.Left, 30, 0, 56, 56);
+        Ui.Picture(name, ArrowIcon, color).Placed(Anchor.Left, 30, 0, 56, 56);
 }
