@@ -19,7 +19,8 @@ internal static class EventBoardTemplates
         BoardCard.Titles(BoardColumn.Player.Title("PlayerTitle", TextKey.ColumnPlayer))
             .EndingIn(result.Title("TimeText", TextKey.ColumnTime), reward.Title("MedalsTitle", TextKey.ColumnMedals)),
         BoardCard.Empty(
-            new Node("Venues").Holding(
+            // Only the page's own venue is shown: the others are made ready for a swipe to their pages.
+            new Node("Venues").With(new Image { Upcoming = [.. BoardArt.Events.Select(BoardArt.Venue)] }).Holding(
                 BoardArt.Events.Select(type => Ui.Picture(type.ToString(), BoardArt.Venue(type)).Inactive())),
             TextKey.EmptyEventBoardAdvice),
         OwnRankBar());

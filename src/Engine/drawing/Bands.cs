@@ -22,6 +22,18 @@ internal sealed class Bands : IDisposable
 
     public Bands() => drawBand = DrawBand;
 
+    /// <summary>How many parts <see cref="InParts"/> runs.</summary>
+    public static int Parts => Count;
+
+    /// <summary>Runs every part of some work at once, the first on the calling thread, as the bands are drawn.</summary>
+    public static void InParts(Action<int> part)
+    {
+        if (Workers.Shared.TryRun(part))
+            return;
+        for (int index = 0; index < Count; index++)
+            part(index);
+    }
+
     /// <summary>Takes bands over the canvas's pixels, if it has any to share.</summary>
     /// <returns>Whether it has.</returns>
     public bool Cover(SKSurface surface)

@@ -153,9 +153,12 @@ public sealed class Painter : IDisposable
         screenToDevice = Matrix3x2.CreateScale((float)pixels.Width / Screen.Width, (float)-pixels.Height / Screen.Height)
             * Matrix3x2.CreateTranslation(pixels.Left, pixels.Bottom);
         worldToDevice = (camera?.WorldToScreenMatrix ?? default) * new Matrix4x4(screenToDevice);
-        hasBands = bands.Cover(target);
         saveCount = canvas.Save();
         canvas.ClipRect(pixels);
+        canvas.DrawColor(camera?.Background ?? SKColors.Black, SKBlendMode.Src);
+
+        // Only once it has been drawn into does the surface hold pixels of its own, and not those of a picture taken of it.
+        hasBands = bands.Cover(target);
     }
 
     internal void EndFrame()

@@ -19,8 +19,11 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     /// <summary>How many pieces about to scroll into view are made ahead at once. A quick camera needs about one a frame.</summary>
     private const int MostAhead = 4;
 
+    /// <summary>The fewest rows that are worth painting on a core of their own.</summary>
+    private const int MinimumRows = 16;
+
     private readonly Dictionary<Cell, (SKImage Image, long LastDrawn)> pieces = [];
-    private readonly Dictionary<Cell, (Task<SKImage> Work, long Asked)> coming = [];
+    private readonly Dictionary<Cell, Ahead> coming = [];
     private SKPicture? picture;
     private int piecesMade, piecesMadeWhileDrawing;
 
@@ -106,11 +109,19 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         }
     }
 
-    /// <summary>Frees every piece, once those under way are finished.</summary>
+    /// <summary>Frees every piece, once those under way are finished; those not yet started are given up.</summary>
     public void DropAll()
     {
-        foreach (var (work, _) in coming.Values)
-            ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+        foreach (var (place, ahead) in coming)
+        {
+            if (ahead.TryTake())
+                continue;
+            ((IAsyncResult)ahead.Work).AsyncWaitHandle.WaitOne();
+            if (ahead.Work is { IsCompletedSuccessfully: true, Result: { } image })
+                pieces[place] = (image, ahead.Asked);
+        }
+
+        coming.Clear();
         DropStale(long.MaxValue);
     }
 
@@ -150,11 +161,11 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         if (pieces.TryGetValue(place, out var piece))
             pieces[place] = (piece.Image, frame);
         else if (!coming.ContainsKey(place))
-            coming[place] = (Task.Run(() => Rasterise(place)), frame);
+            coming[place] = new Ahead(this, place, frame);
     }
 
     private bool IsReady(Cell place) =>
-        pieces.ContainsKey(place) || coming.TryGetValue(place, out var piece) && piece.Work.IsCompletedSuccessfully;
+        pieces.ContainsKey(place) || coming.TryGetValue(place, out var ahead) && ahead.Work is { IsCompletedSuccessfully: true, Result: not null };
 
     private SKImage Piece(Cell place, long frame)
     {
@@ -163,17 +174,17 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         {
             image = piece.Image;
         }
-        else if (coming.Remove(place, out var ahead))
+        else if (coming.Remove(place, out var ahead) && !ahead.TryTake())
         {
             // Under way already: waiting for it is quicker than starting again.
             if (!ahead.Work.IsCompleted)
                 piecesMadeWhileDrawing++;
-            image = ahead.Work.GetAwaiter().GetResult();
+            image = ahead.Work.GetAwaiter().GetResult()!;
         }
         else
         {
             piecesMadeWhileDrawing++;
-            image = Rasterise(place);
+            image = Rasterise(place, isAwaited: true);
         }
 
         pieces[place] = (image, frame);
@@ -183,27 +194,102 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     /// <summary>Takes in the pieces made ahead that are finished. One that failed is made again when it is drawn.</summary>
     private void Collect()
     {
-        foreach (var (place, (work, asked)) in coming)
+        foreach (var (place, ahead) in coming)
         {
-            if (!work.IsCompleted)
+            if (!ahead.Work.IsCompleted)
                 continue;
             coming.Remove(place);
-            if (work.IsCompletedSuccessfully)
-                pieces[place] = (work.Result, asked);
+            if (ahead.Work is { IsCompletedSuccessfully: true, Result: { } image })
+                pieces[place] = (image, ahead.Asked);
         }
     }
 
-    private SKImage Rasterise(Cell place)
+    /// <summary>
+    /// Paints a piece in bands of rows. Where a frame waits for it, they are painted on several cores at once, for a detailed
+    /// picture can take most of a frame; elsewhere one after another, which comes out the same to the last pixel.
+    /// </summary>
+    private SKImage Rasterise(Cell place, bool isAwaited)
     {
-        Interlocked.Increment(ref piecesMade);
         int left = place.X * Side, top = place.Y * Side;
         var info = new SKImageInfo(
             Math.Min(Side, size.Width - left), Math.Min(Side, size.Height - top),
             SKImageInfo.PlatformColorType, sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
-        sprite.Paint(surface.Canvas, Picture, SKRect.Create(-left, -top, size.Width, size.Height), paint);
-        return surface.Snapshot();
+        var picture = Picture;
+        if (info.Height < Bands.Parts * MinimumRows)
+        {
+            Paint(surface, 0);
+            return Made();
+        }
+
+        using var pixels = surface.PeekPixels();
+        Action<int> paintRows = part =>
+        {
+            int from = info.Height * part / Bands.Parts, to = info.Height * (part + 1) / Bands.Parts;
+            var rows = info.WithSize(info.Width, to - from);
+            using var strip = SKSurface.Create(rows, pixels.GetPixels() + from * pixels.RowBytes, pixels.RowBytes);
+            Paint(strip, from);
+        };
+        if (isAwaited)
+        {
+            Bands.InParts(paintRows);
+        }
+        else
+        {
+            for (int part = 0; part < Bands.Parts; part++)
+                paintRows(part);
+        }
+
+        return Made();
+
+        SKImage Made()
+        {
+            Interlocked.Increment(ref piecesMade);
+            return surface.Snapshot();
+        }
+
+        void Paint(SKSurface target, int below)
+        {
+            using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
+            sprite.Paint(target.Canvas, picture, SKRect.Create(-left, -top - below, size.Width, size.Height), paint);
+        }
+    }
+
+    /// <summary>
+    /// A piece being made on another thread. Only a few are made at once, for they would otherwise share the cores with the
+    /// frame; one that a frame needs before it has been started is taken back and made there.
+    /// </summary>
+    private sealed class Ahead
+    {
+        private static readonly SemaphoreSlim Makers = new(Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
+
+        private int isTaken;
+
+        public Ahead(Raster raster, Cell place, long asked)
+        {
+            Asked = asked;
+            Work = Task.Run(async () =>
+            {
+                await Makers.WaitAsync().ConfigureAwait(false);
+                try
+                {
+                    return TryTake() ? raster.Rasterise(place, isAwaited: false) : null;
+                }
+                finally
+                {
+                    Makers.Release();
+                }
+            });
+        }
+
+        /// <summary>The frame that asked for it.</summary>
+        public long Asked { get; }
+
+        /// <summary>The piece, or null if a frame took it back.</summary>
+        public Task<SKImage?> Work { get; }
+
+        /// <summary>Whether the caller is the one to make the piece.</summary>
+        public bool TryTake() => Interlocked.Exchange(ref isTaken, 1) == 0;
     }
 }

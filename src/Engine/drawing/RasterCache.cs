@@ -9,8 +9,8 @@ internal sealed class RasterCache
     private const float MostEnlarged = 1.4f, MostReduced = 0.5f;
 
     /// <summary>
-    /// How many pieces a new raster may still lack when it takes over from the one standing in for it. A piece of a detailed
-    /// hill takes a tenth of a frame's time, and a whole screen of them at once would take several frames.
+    /// How many pieces of what is in view a raster may lack and still stand in for a new one; it makes them as it is drawn.
+    /// A piece of a detailed hill takes a tenth of a frame's time.
     /// </summary>
     private const int PiecesPerFrame = 2;
 
@@ -26,8 +26,8 @@ internal sealed class RasterCache
         madeWhileDrawingByDropped + rasters.Values.Sum(known => known.Sum(raster => raster.PiecesMadeWhileDrawing));
 
     /// <summary>
-    /// The raster to draw. When a new one lacks more than a few pieces of what is in view and one of a near size has them,
-    /// such as when a zoom comes to rest, the near one is drawn, stretched, while the new one is made on other threads.
+    /// The raster to draw. When a new one lacks pieces of what is in view and one of a near size has them, such as when a zoom
+    /// comes to rest, the near one is drawn, stretched, while the new one is made on other threads.
     /// </summary>
     /// <param name="shown">The part of the sprite in view, as a share of its size (0 to 1 across and down).</param>
     public Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady, Area shown, long frame)
@@ -37,7 +37,7 @@ internal sealed class RasterCache
             return raster;
 
         var visible = Within(raster, shown);
-        if (!raster.LacksMore(visible, PiecesPerFrame) || StandIn(sprite, raster, shown) is not { } standIn)
+        if (!raster.LacksMore(visible, 0) || StandIn(sprite, raster, shown) is not { } standIn)
             return raster;
 
         raster.Prepare(visible, frame);

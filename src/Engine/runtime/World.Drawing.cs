@@ -27,9 +27,7 @@ public sealed partial class World
     {
         Enter();
         var camera = Cameras.Count > 0 ? Cameras[^1] : null;
-        var canvas = surface.Canvas;
         painter.BeginFrame(surface, viewport, camera);
-        canvas.DrawColor(camera?.Background ?? SKColors.Black, SKBlendMode.Src);
         foreach (var renderer in RenderersInOrder())
             Guard((renderer, painter), static call => call.renderer.Render(call.painter));
         painter.EndFrame();

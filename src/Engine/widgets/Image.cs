@@ -26,8 +26,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>The share that is shown, 0 to 1.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    /// <summary>Sprites that may be shown over the widget next, such as the other pages of a book. They are rasterised ahead.</summary>
+    public IReadOnlyList<Sprite> Upcoming { get; init; } = [];
+
     protected internal override void Draw(Painter painter, SKRect bounds)
     {
+        for (int i = 0; i < Upcoming.Count; i++)
+            painter.PrepareSprite(Upcoming[i], bounds, Tint);
+
         if (Sprite is null || FillAmount <= 0)
             return;
 

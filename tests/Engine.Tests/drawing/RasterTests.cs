@@ -60,16 +60,51 @@ public class RasterTests : WorldTest
         Put(new Node("Runner").With(renderer));
         using var painter = new Painter();
         using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        DrawUntilMade(painter, window, frames.Length);
+
+        renderer.Sprite = frames[1];
+        Assert.Equal(0, Draw(painter, window));
+        Assert.Equal(SKColors.Blue, window.Snapshot().PeekPixels().GetPixelColor(Window.Width / 2, Window.Height / 2));
+    }
+
+    [Fact]
+    public void APictureThatAFrameWaitsForIsPaintedAsOneMadeAhead()
+    {
+        // The first is made on another thread while the second is shown; the second, drawn at once, is painted on all cores.
+        Sprite[] twins = [Rings(), Rings()];
+        var renderer = new SpriteRenderer(twins[1]) { Upcoming = twins };
+        Put(new Node("Rings").With(renderer));
+        using var painter = new Painter();
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        DrawUntilMade(painter, window, twins.Length);
+        using var urgent = window.Snapshot();
+        renderer.Sprite = twins[0];
+        Assert.Equal(0, Draw(painter, window));
+        using var ahead = window.Snapshot();
+
+        Assert.True(urgent.PeekPixels().GetPixelSpan().SequenceEqual(ahead.PeekPixels().GetPixelSpan()));
+    }
+
+    /// <summary>Smooth edges at every height, where rows painted apart would show a seam or round differently.</summary>
+    private static Sprite Rings() => new(new Vector2(500, 700), canvas =>
+    {
+        using var ink = new SKPaint { Color = SKColors.Teal, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.3f };
+        for (float radius = 3; radius < 420; radius += 4.7f)
+            canvas.DrawCircle(250, 350, radius, ink);
+    });
+
+    /// <summary>Draws frames until so many pieces have been made, on any thread.</summary>
+    private void DrawUntilMade(Painter painter, SKSurface window, int pieces)
+    {
         var giveUp = DateTime.UtcNow.AddSeconds(10);
-        while (painter.RasterPiecesMade < frames.Length && DateTime.UtcNow < giveUp)
+        while (painter.RasterPiecesMade < pieces && DateTime.UtcNow < giveUp)
         {
             Draw(painter, window);
             Thread.Sleep(10);
         }
 
-        renderer.Sprite = frames[1];
-        Assert.Equal(0, Draw(painter, window));
-        Assert.Equal(SKColors.Blue, window.Snapshot().PeekPixels().GetPixelColor(Window.Width / 2, Window.Height / 2));
+        // The count goes up as a piece is handed over, a moment before its work is seen to end.
+        Thread.Sleep(50);
     }
 
     private static Sprite Dot(SKColor color) => new(new Vector2(200), canvas =>
