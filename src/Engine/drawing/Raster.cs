@@ -24,6 +24,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
     private readonly Dictionary<Cell, (SKImage Image, long LastDrawn)> pieces = [];
     private readonly Dictionary<Cell, Ahead> coming = [];
+    private readonly List<Cell> missing = [];
     private SKPicture? picture;
     private int piecesMade, piecesMadeWhileDrawing;
 
@@ -54,11 +55,8 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     {
         IsShown = true;
 
-        // When a zoom or a jump of the camera leaves several pieces to be made, they are made side by side.
-        if (LacksMore(visible, 1))
-            Prepare(visible, frame);
-
         var (first, last) = PiecesIn(visible);
+        MakeMissing(first, last, frame);
         for (int row = first.Y; row <= last.Y; row++)
         {
             for (int column = first.X; column <= last.X; column++)
@@ -67,6 +65,51 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
         if (!IsWhole)
             PrepareAround(visible, frame);
+    }
+
+    /// <summary>
+    /// When a zoom or a jump of the camera leaves several pieces to be made, makes them side by side on all cores, with those
+    /// asked for ahead that have not been started yet.
+    /// </summary>
+    private void MakeMissing(Cell first, Cell last, long frame)
+    {
+        missing.Clear();
+        for (int row = first.Y; row <= last.Y; row++)
+        {
+            for (int column = first.X; column <= last.X; column++)
+            {
+                var place = new Cell(column, row);
+                if (!pieces.ContainsKey(place) && (!coming.TryGetValue(place, out var ahead) || ahead.IsWaiting))
+                    missing.Add(place);
+            }
+        }
+
+        // A single one is made, or waited for, as it is drawn.
+        if (missing.Count < 2)
+            return;
+
+        missing.RemoveAll(place => coming.TryGetValue(place, out var ahead) && !ahead.TryTake());
+        MakeSideBySide(frame);
+    }
+
+    /// <remarks>Apart from <see cref="MakeMissing"/>, so that a frame that lacks nothing makes no closure.</remarks>
+    private void MakeSideBySide(long frame)
+    {
+        var made = new SKImage[missing.Count];
+        int next = -1;
+        Bands.InParts(_ =>
+        {
+            for (int piece = Interlocked.Increment(ref next); piece < made.Length; piece = Interlocked.Increment(ref next))
+                made[piece] = Rasterise(missing[piece], isAwaited: false);
+        });
+
+        for (int piece = 0; piece < made.Length; piece++)
+        {
+            coming.Remove(missing[piece]);
+            pieces[missing[piece]] = (made[piece], frame);
+        }
+
+        piecesMadeWhileDrawing += made.Length;
     }
 
     /// <summary>Whether drawing what lies within <paramref name="visible"/> would make more pieces than that.</summary>
@@ -205,8 +248,9 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     }
 
     /// <summary>
-    /// Paints a piece in bands of rows. Where a frame waits for it, they are painted on several cores at once, for a detailed
-    /// picture can take most of a frame; elsewhere one after another, which comes out the same to the last pixel.
+    /// Paints a whole picture in bands of rows. Where a frame waits for it, they are painted on several cores at once, for a
+    /// detailed picture can take most of a frame; elsewhere one after another, which comes out the same to the last pixel. The
+    /// pieces of a large one are small, and those that a frame lacks are made side by side already.
     /// </summary>
     private SKImage Rasterise(Cell place, bool isAwaited)
     {
@@ -216,7 +260,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
             SKImageInfo.PlatformColorType, sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var picture = Picture;
-        if (info.Height < Bands.Parts * MinimumRows)
+        if (!IsWhole || info.Height < Bands.Parts * MinimumRows)
         {
             Paint(surface, 0);
             return Made();
@@ -288,6 +332,9 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
         /// <summary>The piece, or null if a frame took it back.</summary>
         public Task<SKImage?> Work { get; }
+
+        /// <summary>Whether no thread has started it yet.</summary>
+        public bool IsWaiting => Volatile.Read(ref isTaken) == 0;
 
         /// <summary>Whether the caller is the one to make the piece.</summary>
         public bool TryTake() => Interlocked.Exchange(ref isTaken, 1) == 0;
