@@ -107,10 +107,11 @@ public sealed class PlayTests() : TwinPlay(new WindowDriver())
         Twin.Wheel(countries, -3);
         BothShowTheSame();
 
-        // A press stops the list where it is, and the likeness leaves room for the last pixels of its glide.
+        // A press stops the list where it is. Where its glide ends on real time, a pixel from the twin's, every row shifts with
+        // it: only the button is compared.
         Window.UntilStill(Twin.Find("ScrollProvinceView").Rect.ScreenArea);
         Tap(countries);
-        Tap("EnsureBtn");
+        TapInEvent("EnsureBtn");
         Twin.ReachHome();
     }
 
