@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Engine;
@@ -103,6 +104,7 @@ internal sealed class Bands : IDisposable
         private readonly SemaphoreSlim[] wake = [.. Enumerable.Range(1, Count - 1).Select(_ => new SemaphoreSlim(0))];
         private readonly CountdownEvent done = new(0);
         private Action<int>? job;
+        private Exception? fault;
 
         private Workers()
         {
@@ -113,10 +115,13 @@ internal sealed class Bands : IDisposable
             }
         }
 
-        /// <summary>Draws every band, the first on the calling thread, unless another painter has the threads.</summary>
+        /// <summary>
+        /// Draws every band, the first on the calling thread, unless another painter has the threads. What fails in any band
+        /// is thrown here, once all have ended.
+        /// </summary>
         public bool TryRun(Action<int> drawBand)
         {
-            if (!gate.TryEnter())
+            if (gate.IsHeldByCurrentThread || !gate.TryEnter())
                 return false;
 
             try
@@ -125,8 +130,10 @@ internal sealed class Bands : IDisposable
                 done.Reset(Count - 1);
                 foreach (var band in wake)
                     band.Release();
-                drawBand(0);
+                Run(drawBand, 0);
                 done.Wait();
+                if (Interlocked.Exchange(ref fault, null) is { } error)
+                    ExceptionDispatchInfo.Throw(error);
             }
             finally
             {
@@ -155,12 +162,24 @@ internal sealed class Bands : IDisposable
                     own.Wait();
                 try
                 {
-                    job!(band);
+                    Run(job!, band);
                 }
                 finally
                 {
                     done.Signal();
                 }
+            }
+        }
+
+        private void Run(Action<int> drawBand, int band)
+        {
+            try
+            {
+                drawBand(band);
+            }
+            catch (Exception error)
+            {
+                Interlocked.CompareExchange(ref fault, error, null);
             }
         }
     }

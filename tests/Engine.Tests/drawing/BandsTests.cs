@@ -36,6 +36,22 @@ public class BandsTests
     }
 
     [Fact]
+    public void WhatFailsInABandIsThrownToTheCallerOnceAllHaveEnded()
+    {
+        int ended = 0;
+        var error = Assert.Throws<InvalidDataException>(() => Bands.InParts(part =>
+        {
+            Interlocked.Increment(ref ended);
+            if (part == Bands.Parts - 1)
+                throw new InvalidDataException("torn");
+        }));
+
+        Assert.Equal(("torn", Bands.Parts), (error.Message, ended));
+        Bands.InParts(_ => Interlocked.Increment(ref ended));
+        Assert.Equal(2 * Bands.Parts, ended);
+    }
+
+    [Fact]
     public void OnlyACanvasOverPlainMemoryHasBands()
     {
         using var bands = new Bands();
