@@ -12,7 +12,7 @@ internal sealed class Bands : IDisposable
 {
     private static readonly int Count = Math.Clamp(Environment.ProcessorCount, 1, 4);
 
-    private readonly List<(SKSurface Surface, SKPaint Paint, int Top, int Bottom)> bands = [];
+    private readonly List<(SKSurface Surface, SKPaint Paint, SKRectI Rows)> bands = [];
     private readonly Action<int> drawBand;
     private List<(SKImage Image, SKPoint At)> pieces = [];
     private SKMatrix matrix;
@@ -26,13 +26,23 @@ internal sealed class Bands : IDisposable
     /// <summary>How many parts <see cref="InParts"/> runs.</summary>
     public static int Parts => Count;
 
-    /// <summary>Runs every part of some work at once, the first on the calling thread, as the bands are drawn.</summary>
-    public static void InParts(Action<int> part)
+    /// <summary>Runs every part of some work, at once unless told otherwise, the first on the calling thread.</summary>
+    public static void InParts(Action<int> part, bool atOnce = true)
     {
-        if (Workers.Shared.TryRun(part))
+        if (atOnce && Workers.Shared.TryRun(part))
             return;
         for (int index = 0; index < Count; index++)
             part(index);
+    }
+
+    /// <summary>A surface over one of the <see cref="Parts"/> bands of rows of the pixels.</summary>
+    /// <param name="top">The first of its rows.</param>
+    public static SKSurface OverRows(SKPixmap pixels, int part, out int top)
+    {
+        top = pixels.Height * part / Count;
+        int bottom = pixels.Height * (part + 1) / Count;
+        return SKSurface.Create(
+            pixels.Info.WithSize(pixels.Width, bottom - top), pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
     }
 
     /// <summary>Takes bands over the canvas's pixels, if it has any to share.</summary>
@@ -52,10 +62,8 @@ internal sealed class Bands : IDisposable
             (pixels, info) = (pixmap.GetPixels(), pixmap.Info);
             for (int band = 0; band < Count; band++)
             {
-                int top = info.Height * band / Count, bottom = info.Height * (band + 1) / Count;
-                var rows = info.WithSize(info.Width, bottom - top);
-                var rowsSurface = SKSurface.Create(rows, pixels + top * pixmap.RowBytes, pixmap.RowBytes);
-                bands.Add((rowsSurface, new SKPaint(), top, bottom));
+                var rows = OverRows(pixmap, band, out int top);
+                bands.Add((rows, new SKPaint(), SKRectI.Create(0, top, info.Width, rows.Canvas.DeviceClipBounds.Height)));
             }
         }
 
@@ -68,22 +76,19 @@ internal sealed class Bands : IDisposable
         (pieces, matrix, clip, sampling) = (images, canvas.TotalMatrix, canvas.DeviceClipBounds, filter);
         foreach (var band in bands)
             band.Paint.Color = paint.Color;
-        if (!Workers.Shared.TryRun(drawBand))
-        {
-            for (int band = 0; band < bands.Count; band++)
-                DrawBand(band);
-        }
+        InParts(drawBand);
     }
 
     public void Dispose() => Clear();
 
     private void DrawBand(int index)
     {
-        var (surface, paint, top, bottom) = bands[index];
-        var rows = SKRectI.Intersect(clip, new SKRectI(0, top, info.Width, bottom));
+        var (surface, paint, band) = bands[index];
+        var rows = SKRectI.Intersect(clip, band);
         if (rows.IsEmpty)
             return;
 
+        int top = band.Top;
         var canvas = surface.Canvas;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(rows.Left, rows.Top - top, rows.Width, rows.Height));
@@ -186,7 +191,7 @@ internal sealed class Bands : IDisposable
 
     private void Clear()
     {
-        foreach (var (surface, paint, _, _) in bands)
+        foreach (var (surface, paint, _) in bands)
         {
             surface.Dispose();
             paint.Dispose();

@@ -267,23 +267,13 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         }
 
         using var pixels = surface.PeekPixels();
-        Action<int> paintRows = part =>
-        {
-            int from = info.Height * part / Bands.Parts, to = info.Height * (part + 1) / Bands.Parts;
-            var rows = info.WithSize(info.Width, to - from);
-            using var strip = SKSurface.Create(rows, pixels.GetPixels() + from * pixels.RowBytes, pixels.RowBytes);
-            Paint(strip, from);
-        };
-        if (isAwaited)
-        {
-            Bands.InParts(paintRows);
-        }
-        else
-        {
-            for (int part = 0; part < Bands.Parts; part++)
-                paintRows(part);
-        }
-
+        Bands.InParts(
+            part =>
+            {
+                using var rows = Bands.OverRows(pixels, part, out int from);
+                Paint(rows, from);
+            },
+            atOnce: isAwaited);
         return Made();
 
         SKImage Made()
