@@ -24,7 +24,7 @@ public sealed partial class GameDriver : IDisposable
     {
         this.options = options ??= new GameOptions();
         FrameRate = options.FrameRate;
-        Host = new HeadlessHost(folder.CreateSubdirectory("game").FullName, options.Seed) { Language = options.Language };
+        Host = new HeadlessHost(folder.CreateSubdirectory("game").FullName, options.Seed) { Language = options.Language, Workers = options.Workers };
         if (options.StartsServer)
             StartServer();
         else

@@ -11,6 +11,9 @@ public sealed record GameOptions
 
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
+    /// <summary>Threads beside the frame's that make pictures; the pictures come out the same with any number.</summary>
+    public int Workers { get; init; }
+
     /// <summary>False leaves the game with a dead server until <see cref="GameDriver.StartServer"/>.</summary>
     public bool StartsServer { get; init; } = true;
 

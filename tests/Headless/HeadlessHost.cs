@@ -13,6 +13,8 @@ public sealed class HeadlessHost(string dataFolder, int seed) : IHost
 
     public bool IsNetworkReachable { get; set; } = true;
 
+    public int Workers { get; init; }
+
     /// <summary>What the game asked the browser to open.</summary>
     public List<Uri> OpenedUrls { get; } = [];
 

@@ -1,22 +1,21 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Engine;
 
-/// <summary>Draws one frame onto a Skia canvas. Whatever is being drawn works in its own pixels, y down.</summary>
-public sealed class Painter : IDisposable
+/// <summary>
+/// Draws one frame onto a Skia canvas. Whatever is being drawn works in its own pixels, y down. The workers make the pictures
+/// that it will need ahead, and share the making of those that a frame lacks.
+/// </summary>
+public sealed class Painter(Workers workers) : IDisposable
 {
     private const int FramesBetweenSweeps = 15;
 
-    /// <summary>Pixels of the window that a picture must cover to be drawn in bands; fewer are quicker drawn alone.</summary>
-    private const float BandedPixels = 60_000;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache rasters = new();
+    private readonly RasterCache rasters = new(workers);
     private readonly SKPaint paint = new();
-    private readonly Bands bands = new();
     private readonly List<(SKImage Image, SKPoint At)> pieces = [];
-    private bool hasBands;
     private SKCanvas? canvas;
     private Area viewport;
     private Matrix3x2 screenToDevice;
@@ -24,6 +23,9 @@ public sealed class Painter : IDisposable
     private Matrix3x2 transform;
     private int saveCount;
     private long frame;
+
+    /// <summary>Why a piece of a picture could not be made, reported once the frame is drawn without it.</summary>
+    private Exception? failure;
 
     /// <summary>The opacity of the node being drawn; <see cref="Fill"/>, <see cref="Stroke"/> and sprites apply it.</summary>
     public float Opacity { get; internal set; } = 1;
@@ -92,25 +94,20 @@ public sealed class Painter : IDisposable
         var visible = viewport.Transformed(inverse);
         var sampling = isCopy ? SKSamplingOptions.Default : Smooth;
         pieces.Clear();
-        raster.Take(visible, frame, pieces);
-        var rasterSize = new Vector2(raster.Size.Width, raster.Size.Height);
-        var covered = Vector2.Max(Vector2.Min(visible.Max, rasterSize) - Vector2.Max(visible.Min, Vector2.Zero), Vector2.Zero);
-        if (hasBands && canvas!.IsClipRect && covered.X * covered.Y * Math.Abs(placement.GetDeterminant()) > BandedPixels)
-        {
-            bands.Draw(canvas, pieces, sampling, paint);
-        }
-        else
-        {
-            foreach (var (image, at) in pieces)
-                canvas!.DrawImage(image, at.X, at.Y, sampling, paint);
-        }
+        failure ??= raster.Take(visible, frame, pieces);
+        foreach (var (image, at) in pieces)
+            canvas!.DrawImage(image, at.X, at.Y, sampling, paint);
 
         return isSteady;
     }
 
+    /// <summary>Whether a sprite drawn over <paramref name="target"/> would be drawn at a size that has stopped changing.</summary>
+    public bool IsSteady(SKRect target, ref SizeWatch watch) =>
+        Place(target, SKColors.White, out var size, out _, out _, out _, out _) && watch.IsSteadyAt(size, frame);
+
     /// <summary>
     /// Has a sprite that may soon be drawn over <paramref name="target"/>, such as the next frame of an animation, rasterised
-    /// ahead on another thread, and keeps it while it is asked for.
+    /// ahead by a worker, and keeps it while it is asked for.
     /// </summary>
     public void PrepareSprite(Sprite sprite, SKRect target, SKColor tint)
     {
@@ -140,7 +137,6 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         rasters.DropAll();
-        bands.Dispose();
         paint.Dispose();
         TextBuilder.Dispose();
         Font.Dispose();
@@ -156,16 +152,20 @@ public sealed class Painter : IDisposable
         saveCount = canvas.Save();
         canvas.ClipRect(pixels);
         canvas.DrawColor(camera?.Background ?? SKColors.Black, SKBlendMode.Src);
-
-        // Only once it has been drawn into does the surface hold pixels of its own, and not those of a picture taken of it.
-        hasBands = bands.Cover(target);
     }
 
+    /// <exception cref="Exception">A piece of a picture could not be made: the frame was drawn without it, and it is made
+    /// again later.</exception>
     internal void EndFrame()
     {
         canvas!.RestoreToCount(saveCount);
         if (++frame % FramesBetweenSweeps == 0)
             rasters.DropStale(frame);
+        if (failure is { } reported)
+        {
+            failure = null;
+            ExceptionDispatchInfo.Throw(reported);
+        }
     }
 
     internal void DropRasters() => rasters.DropAll();

@@ -4,9 +4,9 @@ namespace Karvel.FriscaWinterGames.Engine;
 
 /// <summary>
 /// A sprite in pixels, at one size and tint. A large one is made in square pieces, each when first drawn. Pieces that are
-/// about to be drawn are made ahead on other threads, so that the frame only copies them.
+/// about to be drawn are made ahead by the <see cref="Workers"/>, so that the frame only copies them.
 /// </summary>
-internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
+internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers workers)
 {
     private const int LargestWhole = 1024;
     private const int PieceSide = 160;
@@ -16,15 +16,17 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     /// </summary>
     private const int WholeLifetime = 900, PieceLifetime = 30;
 
-    /// <summary>How many pieces about to scroll into view are made ahead at once. A quick camera needs about one a frame.</summary>
+    /// <summary>How many pieces about to scroll into view are asked for ahead at once. A quick camera needs about one a frame.</summary>
     private const int MostAhead = 4;
 
-    /// <summary>The fewest rows that are worth painting on a core of their own.</summary>
-    private const int MinimumRows = 16;
+    /// <summary>
+    /// The height of the bands of rows in which a whole picture is painted, so that a frame that waits for it can share them
+    /// out. Fixed, so that the pixels are the same however many threads paint them.
+    /// </summary>
+    private const int RowsPerBand = 128;
 
-    private readonly Dictionary<Cell, (SKImage Image, long LastDrawn)> pieces = [];
-    private readonly Dictionary<Cell, Ahead> coming = [];
-    private readonly List<Cell> missing = [];
+    private readonly Dictionary<Cell, Piece> pieces = [];
+    private readonly List<Piece> missing = [];
     private SKPicture? picture;
     private int piecesMade, piecesMadeWhileDrawing;
 
@@ -32,10 +34,13 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
 
     public SKColor Tint => tint;
 
-    public bool IsEmpty => pieces.Count == 0 && coming.Count == 0;
+    public bool IsEmpty => pieces.Count == 0;
 
     /// <summary>Whether it has been drawn since it was made.</summary>
-    public bool IsShown { get; private set; }
+    public bool IsShown => LastShown >= 0;
+
+    /// <summary>The frame in which it was last drawn, or −1.</summary>
+    public long LastShown { get; private set; } = -1;
 
     /// <summary>How many pieces it has made so far, counting those since dropped.</summary>
     internal int PiecesMade => Volatile.Read(ref piecesMade);
@@ -51,65 +56,31 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     private SKPicture Picture => picture ??= sprite.Picture;
 
     /// <summary>Adds the pieces that lie within <paramref name="visible"/>, in the raster's own pixels, to those to draw.</summary>
-    public void Take(Area visible, long frame, List<(SKImage Image, SKPoint At)> drawn)
+    /// <returns>
+    /// What went wrong in making a piece that is not drawn, the first time it is seen; the piece is made again later.
+    /// </returns>
+    public Exception? Take(Area visible, long frame, List<(SKImage Image, SKPoint At)> drawn)
     {
-        IsShown = true;
+        LastShown = frame;
 
         var (first, last) = PiecesIn(visible);
         MakeMissing(first, last, frame);
-        for (int row = first.Y; row <= last.Y; row++)
-        {
-            for (int column = first.X; column <= last.X; column++)
-                drawn.Add((Piece(new Cell(column, row), frame), new SKPoint(column * Side, row * Side)));
-        }
-
-        if (!IsWhole)
-            PrepareAround(visible, frame);
-    }
-
-    /// <summary>
-    /// When a zoom or a jump of the camera leaves several pieces to be made, makes them side by side on all cores, with those
-    /// asked for ahead that have not been started yet.
-    /// </summary>
-    private void MakeMissing(Cell first, Cell last, long frame)
-    {
-        missing.Clear();
+        Exception? failure = null;
         for (int row = first.Y; row <= last.Y; row++)
         {
             for (int column = first.X; column <= last.X; column++)
             {
-                var place = new Cell(column, row);
-                if (!pieces.ContainsKey(place) && (!coming.TryGetValue(place, out var ahead) || ahead.IsWaiting))
-                    missing.Add(place);
+                var piece = Made(new Cell(column, row), frame);
+                if (piece.Image is { } image)
+                    drawn.Add((image, new SKPoint(column * Side, row * Side)));
+                else
+                    failure ??= piece.TakeFailure();
             }
         }
 
-        // A single one is made, or waited for, as it is drawn.
-        if (missing.Count < 2)
-            return;
-
-        missing.RemoveAll(place => coming.TryGetValue(place, out var ahead) && !ahead.TryTake());
-        MakeSideBySide(frame);
-    }
-
-    /// <remarks>Apart from <see cref="MakeMissing"/>, so that a frame that lacks nothing makes no closure.</remarks>
-    private void MakeSideBySide(long frame)
-    {
-        var made = new SKImage[missing.Count];
-        int next = -1;
-        Bands.InParts(_ =>
-        {
-            for (int piece = Interlocked.Increment(ref next); piece < made.Length; piece = Interlocked.Increment(ref next))
-                made[piece] = Rasterise(missing[piece], isAwaited: false);
-        });
-
-        for (int piece = 0; piece < made.Length; piece++)
-        {
-            coming.Remove(missing[piece]);
-            pieces[missing[piece]] = (made[piece], frame);
-        }
-
-        piecesMadeWhileDrawing += made.Length;
+        if (!IsWhole && workers.CanWorkAhead)
+            PrepareAround(visible, frame);
+        return failure;
     }
 
     /// <summary>Whether drawing what lies within <paramref name="visible"/> would make more pieces than that.</summary>
@@ -120,7 +91,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         {
             for (int column = first.X; column <= last.X; column++)
             {
-                if (!IsReady(new Cell(column, row)) && most-- == 0)
+                if (!(pieces.TryGetValue(new Cell(column, row), out var piece) && piece.IsReady) && most-- == 0)
                     return true;
             }
         }
@@ -128,7 +99,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         return false;
     }
 
-    /// <summary>Starts making the pieces within <paramref name="visible"/> that are missing, and keeps those already made.</summary>
+    /// <summary>Has the pieces within <paramref name="visible"/> that are missing made ahead, and keeps those already made.</summary>
     public void Prepare(Area visible, long frame)
     {
         var (first, last) = PiecesIn(visible);
@@ -139,14 +110,15 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         }
     }
 
+    /// <summary>Frees the pieces that have not been drawn for a while, and forgets failures already reported.</summary>
     public void DropStale(long frame)
     {
-        Collect();
         foreach (var (place, piece) in pieces)
         {
-            if (frame - piece.LastDrawn > (IsWhole ? WholeLifetime : PieceLifetime))
+            bool isStale = frame - piece.LastUsed > (IsWhole ? WholeLifetime : PieceLifetime);
+            if (piece.IsFailed ? piece.IsReported || isStale : isStale && (piece.IsReady || piece.TryStart()))
             {
-                piece.Image.Dispose();
+                piece.Image?.Dispose();
                 pieces.Remove(place);
             }
         }
@@ -155,17 +127,75 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
     /// <summary>Frees every piece, once those under way are finished; those not yet started are given up.</summary>
     public void DropAll()
     {
-        foreach (var (place, ahead) in coming)
+        foreach (var piece in pieces.Values)
         {
-            if (ahead.TryTake())
-                continue;
-            ((IAsyncResult)ahead.Work).AsyncWaitHandle.WaitOne();
-            if (ahead.Work is { IsCompletedSuccessfully: true, Result: { } image })
-                pieces[place] = (image, ahead.Asked);
+            if (!piece.TryStart())
+                piece.WaitUntilDone();
+            piece.Image?.Dispose();
         }
 
-        coming.Clear();
-        DropStale(long.MaxValue);
+        pieces.Clear();
+    }
+
+    /// <summary>
+    /// When a zoom or a jump of the camera leaves several pieces to be made, makes them side by side on the workers, with
+    /// those asked for ahead that no worker has started yet.
+    /// </summary>
+    private void MakeMissing(Cell first, Cell last, long frame)
+    {
+        missing.Clear();
+        for (int row = first.Y; row <= last.Y; row++)
+        {
+            for (int column = first.X; column <= last.X; column++)
+            {
+                var piece = At(new Cell(column, row), frame);
+                if (piece.IsWaiting)
+                    missing.Add(piece);
+            }
+        }
+
+        // A single one is made, or waited for, as it is drawn.
+        if (missing.Count < 2 || !workers.CanWorkAhead)
+            return;
+
+        missing.RemoveAll(static piece => !piece.TryStart());
+        MakeSideBySide();
+    }
+
+    /// <remarks>Apart from <see cref="MakeMissing"/>, so that a frame that lacks nothing makes no closure.</remarks>
+    private void MakeSideBySide()
+    {
+        workers.Run(missing.Count, index => missing[index].Make(isAwaited: false));
+        piecesMadeWhileDrawing += missing.Count;
+        missing.Clear();
+    }
+
+    /// <summary>The piece at a place, made or waited for if it has to be.</summary>
+    private Piece Made(Cell place, long frame)
+    {
+        var piece = At(place, frame);
+        if (piece.TryStart())
+        {
+            piecesMadeWhileDrawing++;
+            piece.Make(isAwaited: true);
+        }
+        else if (!piece.IsDone)
+        {
+            // Under way already: waiting for it is quicker than starting again.
+            piecesMadeWhileDrawing++;
+            piece.WaitUntilDone();
+        }
+
+        return piece;
+    }
+
+    /// <summary>The piece at a place, which a frame is about to use; a new one waits to be made.</summary>
+    private Piece At(Cell place, long frame)
+    {
+        if (!pieces.TryGetValue(place, out var piece))
+            pieces[place] = piece = new Piece(this, place);
+        piece.LastUsed = frame;
+        return piece;
     }
 
     private (Cell First, Cell Last) PiecesIn(Area area)
@@ -175,12 +205,13 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
         return (new Cell((int)first.X, (int)first.Y), new Cell((int)MathF.Floor(last.X), (int)MathF.Floor(last.Y)));
     }
 
-    /// <summary>Starts making a few of the pieces about to scroll in, nearest first, and keeps those already made.</summary>
+    /// <summary>Asks for one of the pieces about to scroll in, the nearest, and keeps those already made.</summary>
     private void PrepareAround(Area visible, long frame)
     {
         var (first, last) = PiecesIn(new Area(visible.Min - new Vector2(PieceSide), visible.Max + new Vector2(PieceSide)));
         Cell? nearest = null;
         float nearestGap = float.MaxValue;
+        int underWay = 0;
         for (int row = first.Y; row <= last.Y; row++)
         {
             for (int column = first.X; column <= last.X; column++)
@@ -188,145 +219,164 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint)
                 var place = new Cell(column, row);
                 var beyond = Vector2.Abs(new Vector2(column + 0.5f, row + 0.5f) * Side - visible.Center) - visible.Size / 2;
                 float gap = Math.Max(beyond.X, beyond.Y);
-                if (pieces.ContainsKey(place))
-                    pieces[place] = (pieces[place].Image, frame);
-                else if (!coming.ContainsKey(place) && gap < nearestGap)
+                if (pieces.TryGetValue(place, out var piece))
+                {
+                    piece.LastUsed = frame;
+                    if (!piece.IsDone)
+                        underWay++;
+                }
+                else if (gap < nearestGap)
+                {
                     (nearest, nearestGap) = (place, gap);
+                }
             }
         }
 
-        if (nearest is { } next && coming.Count < MostAhead)
+        if (nearest is { } next && underWay < MostAhead)
             Keep(next, frame);
     }
 
     private void Keep(Cell place, long frame)
     {
         if (pieces.TryGetValue(place, out var piece))
-            pieces[place] = (piece.Image, frame);
-        else if (!coming.ContainsKey(place))
-            coming[place] = new Ahead(this, place, frame);
-    }
-
-    private bool IsReady(Cell place) =>
-        pieces.ContainsKey(place) || coming.TryGetValue(place, out var ahead) && ahead.Work is { IsCompletedSuccessfully: true, Result: not null };
-
-    private SKImage Piece(Cell place, long frame)
-    {
-        SKImage image;
-        if (pieces.TryGetValue(place, out var piece))
         {
-            image = piece.Image;
+            piece.LastUsed = frame;
         }
-        else if (coming.Remove(place, out var ahead) && !ahead.TryTake())
+        else if (workers.CanWorkAhead)
         {
-            // Under way already: waiting for it is quicker than starting again.
-            if (!ahead.Work.IsCompleted)
-                piecesMadeWhileDrawing++;
-            image = ahead.Work.GetAwaiter().GetResult()!;
-        }
-        else
-        {
-            piecesMadeWhileDrawing++;
-            image = Rasterise(place, isAwaited: true);
-        }
-
-        pieces[place] = (image, frame);
-        return image;
-    }
-
-    /// <summary>Takes in the pieces made ahead that are finished. One that failed is made again when it is drawn.</summary>
-    private void Collect()
-    {
-        foreach (var (place, ahead) in coming)
-        {
-            if (!ahead.Work.IsCompleted)
-                continue;
-            coming.Remove(place);
-            if (ahead.Work is { IsCompletedSuccessfully: true, Result: { } image })
-                pieces[place] = (image, ahead.Asked);
+            pieces[place] = piece = new Piece(this, place) { LastUsed = frame };
+            workers.Ahead(piece.MakeAhead);
         }
     }
 
     /// <summary>
-    /// Paints a whole picture in bands of rows. Where a frame waits for it, they are painted on several cores at once, for a
-    /// detailed picture can take most of a frame; elsewhere one after another, which comes out the same to the last pixel. The
-    /// pieces of a large one are small, and those that a frame lacks are made side by side already.
+    /// Paints one piece. A whole picture is painted in bands of rows, which a frame that waits for it shares out, for a
+    /// detailed picture can take most of a frame; ahead of time they are painted one after another, to the same pixels.
+    /// The pieces of a large one are small, and those that a frame lacks are made side by side already.
     /// </summary>
+    /// <exception cref="InsufficientMemoryException">There was no memory for its pixels.</exception>
     private SKImage Rasterise(Cell place, bool isAwaited)
     {
         int left = place.X * Side, top = place.Y * Side;
         var info = new SKImageInfo(
             Math.Min(Side, size.Width - left), Math.Min(Side, size.Height - top),
             SKImageInfo.PlatformColorType, sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        var picture = Picture;
-        if (!IsWhole || info.Height < Bands.Parts * MinimumRows)
+        using var surface = SKSurface.Create(info)
+            ?? throw new InsufficientMemoryException($"There was no memory for a picture of {info.Width}×{info.Height}.");
+        var recorded = Picture;
+        int bands = IsWhole && info.Height >= 2 * RowsPerBand ? (info.Height + RowsPerBand - 1) / RowsPerBand : 1;
+        if (bands == 1)
         {
             Paint(surface, 0);
-            return Made();
         }
-
-        using var pixels = surface.PeekPixels();
-        Bands.InParts(
-            part =>
-            {
-                using var rows = Bands.OverRows(pixels, part, out int from);
-                Paint(rows, from);
-            },
-            atOnce: isAwaited);
-        return Made();
-
-        SKImage Made()
+        else
         {
-            Interlocked.Increment(ref piecesMade);
-            return surface.Snapshot();
+            using var pixels = surface.PeekPixels();
+            void PaintBand(int band)
+            {
+                int from = band * RowsPerBand, rows = Math.Min(RowsPerBand, info.Height - from);
+                using var target = SKSurface.Create(
+                    info.WithSize(info.Width, rows), pixels.GetPixels() + from * pixels.RowBytes, pixels.RowBytes)
+                    ?? throw new InsufficientMemoryException("There was no memory to paint a band of a picture.");
+                Paint(target, from);
+            }
+
+            if (isAwaited)
+                workers.Run(bands, PaintBand);
+            else
+            {
+                for (int band = 0; band < bands; band++)
+                    PaintBand(band);
+            }
         }
+
+        Interlocked.Increment(ref piecesMade);
+        return surface.Snapshot();
 
         void Paint(SKSurface target, int below)
         {
             using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             using var paint = filter is null ? null : new SKPaint { ColorFilter = filter };
-            sprite.Paint(target.Canvas, picture, SKRect.Create(-left, -top - below, size.Width, size.Height), paint);
+            sprite.Paint(target.Canvas, recorded, SKRect.Create(-left, -top - below, size.Width, size.Height), paint);
         }
     }
 
     /// <summary>
-    /// A piece being made on another thread. Only a few are made at once, for they would otherwise share the cores with the
-    /// frame; one that a frame needs before it has been started is taken back and made there.
+    /// One piece of the raster, in one state at a time: waiting to be made, being made (by the frame or a worker), ready, or
+    /// failed. Only a made one has pixels, and only a failed one has an error, which a frame reports once.
     /// </summary>
-    private sealed class Ahead
+    private sealed class Piece(Raster raster, Cell place)
     {
-        private static readonly SemaphoreSlim Makers = new(Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
+        private const int Waiting = 0, Making = 1, Ready = 2, Failed = 3;
 
-        private int isTaken;
+        private int state;
+        private bool isReported;
 
-        public Ahead(Raster raster, Cell place, long asked)
+        /// <summary>The frame that last drew it or asked for it. Only the frame's thread sees it.</summary>
+        public long LastUsed { get; set; }
+
+        /// <summary>Its pixels, once it is ready.</summary>
+        public SKImage? Image { get => IsReady ? field : null; private set; }
+
+        public Exception? Error { get; private set; }
+
+        public bool IsWaiting => Volatile.Read(ref state) == Waiting;
+
+        public bool IsReady => Volatile.Read(ref state) == Ready;
+
+        public bool IsDone => Volatile.Read(ref state) >= Ready;
+
+        public bool IsFailed => Volatile.Read(ref state) == Failed;
+
+        public bool IsReported => isReported;
+
+        /// <summary>Whether the caller is the one to make it; no other thread will.</summary>
+        public bool TryStart() => Interlocked.CompareExchange(ref state, Making, Waiting) == Waiting;
+
+        /// <summary>Makes it, once <see cref="TryStart"/> has said so.</summary>
+        public void Make(bool isAwaited)
         {
-            Asked = asked;
-            Work = Task.Run(async () =>
+            SKImage? made = null;
+            try
             {
-                await Makers.WaitAsync().ConfigureAwait(false);
-                try
-                {
-                    return TryTake() ? raster.Rasterise(place, isAwaited: false) : null;
-                }
-                finally
-                {
-                    Makers.Release();
-                }
-            });
+                made = raster.Rasterise(place, isAwaited);
+            }
+            catch (Exception error)
+            {
+                Error = error;
+            }
+
+            lock (this)
+            {
+                Image = made;
+                Volatile.Write(ref state, made is null ? Failed : Ready);
+                Monitor.PulseAll(this);
+            }
         }
 
-        /// <summary>The frame that asked for it.</summary>
-        public long Asked { get; }
+        /// <summary>A worker's way in: the piece may have been taken by a frame, or given up, since it was asked for.</summary>
+        public void MakeAhead()
+        {
+            if (TryStart())
+                Make(isAwaited: false);
+        }
 
-        /// <summary>The piece, or null if a frame took it back.</summary>
-        public Task<SKImage?> Work { get; }
+        public void WaitUntilDone()
+        {
+            lock (this)
+            {
+                while (!IsDone)
+                    Monitor.Wait(this);
+            }
+        }
 
-        /// <summary>Whether no thread has started it yet.</summary>
-        public bool IsWaiting => Volatile.Read(ref isTaken) == 0;
-
-        /// <summary>Whether the caller is the one to make the piece.</summary>
-        public bool TryTake() => Interlocked.Exchange(ref isTaken, 1) == 0;
+        /// <returns>Why it failed, the first time that is asked.</returns>
+        public Exception? TakeFailure()
+        {
+            if (isReported || Volatile.Read(ref state) != Failed)
+                return null;
+            isReported = true;
+            return Error;
+        }
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Karvel.FriscaWinterGames.Engine;
 
 /// <summary>Keeps the rasters of the sprites in view, and decides when a new size is worth rasterising.</summary>
-internal sealed class RasterCache
+internal sealed class RasterCache(Workers workers)
 {
     /// <summary>How far a raster may be enlarged and reduced while the size wanted is still changing.</summary>
     private const float MostEnlarged = 1.4f, MostReduced = 0.5f;
@@ -27,17 +27,17 @@ internal sealed class RasterCache
 
     /// <summary>
     /// The raster to draw. When a new one lacks pieces of what is in view and one of a near size has them, such as when a zoom
-    /// comes to rest, the near one is drawn, stretched, while the new one is made on other threads.
+    /// comes to rest, the near one is drawn, stretched, while the workers make the new one. Without workers it is made at once.
     /// </summary>
     /// <param name="shown">The part of the sprite in view, as a share of its size (0 to 1 across and down).</param>
     public Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady, Area shown, long frame)
     {
         var raster = Find(sprite, size, tint, isSizeSteady);
-        if (raster.IsShown || raster.IsEmpty && rasters[sprite].Count == 1)
+        if (raster.IsShown || raster.IsEmpty && rasters[sprite].Count == 1 || !workers.CanWorkAhead)
             return raster;
 
         var visible = Within(raster, shown);
-        if (!raster.LacksMore(visible, 0) || StandIn(sprite, raster, shown) is not { } standIn)
+        if (!raster.LacksMore(visible, 0) || StandIn(sprite, raster, shown, frame) is not { } standIn)
             return raster;
 
         raster.Prepare(visible, frame);
@@ -68,7 +68,7 @@ internal sealed class RasterCache
         }
 
         if (near is null)
-            known.Add(near = new Raster(sprite, size, tint));
+            known.Add(near = new Raster(sprite, size, tint, workers));
         return near;
     }
 
@@ -76,8 +76,11 @@ internal sealed class RasterCache
     private static Area Within(Raster raster, Area shown) =>
         shown.Transformed(Matrix3x2.CreateScale(raster.Size.Width, raster.Size.Height));
 
-    private Raster? StandIn(Sprite sprite, Raster wanted, Area shown) => rasters[sprite].Find(raster =>
-        raster != wanted && raster.IsShown && raster.Tint == wanted.Tint
+    /// <remarks>
+    /// Only one shown in an earlier frame stands in: in a frame's own pictures, such as two sizes of one icon, each is exact.
+    /// </remarks>
+    private Raster? StandIn(Sprite sprite, Raster wanted, Area shown, long frame) => rasters[sprite].Find(raster =>
+        raster != wanted && raster.IsShown && raster.LastShown < frame && raster.Tint == wanted.Tint
         && IsNear(wanted.Size.Width, raster.Size.Width) && IsNear(wanted.Size.Height, raster.Size.Height)
         && !raster.LacksMore(Within(raster, shown), PiecesPerFrame));
 

@@ -15,6 +15,12 @@ public interface IHost
 
     bool IsNetworkReachable { get; }
 
+    /// <summary>
+    /// How many threads beside the frame's may make pictures ahead and share a frame's drawing. None is a fine answer: the
+    /// pictures come out the same, and the frame's thread makes them when they are needed.
+    /// </summary>
+    int Workers { get; }
+
     /// <summary>Opens the address in the browser; false when that could not be done.</summary>
     bool OpenUrl(Uri address);
 }

@@ -22,7 +22,7 @@ public static class Screen
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque))
             ?? throw new IOException("The frame could not be drawn.");
-        using var painter = new Painter();
+        using var painter = new Painter(World.Current.Workers);
         World.Current.Draw(painter, surface, SKRectI.Create(width, height));
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));

@@ -10,7 +10,7 @@ public sealed partial class World
     internal List<Camera> Cameras { get; } = [];
 
     /// <summary>Draws the screen into <paramref name="viewport"/>, which is in the surface's pixels.</summary>
-    public void Draw(SKSurface surface, SKRectI viewport) => Draw(ownPainter ??= new Painter(), surface, viewport);
+    public void Draw(SKSurface surface, SKRectI viewport) => Draw(ownPainter ??= new Painter(Workers), surface, viewport);
 
     /// <summary>Frees the pictures that were rasterised so far; those still in use are made again when next drawn.</summary>
     public void ReleaseUnusedAssets()
@@ -30,7 +30,7 @@ public sealed partial class World
         painter.BeginFrame(surface, viewport, camera);
         foreach (var renderer in RenderersInOrder())
             Guard((renderer, painter), static call => call.renderer.Render(call.painter));
-        painter.EndFrame();
+        Guard(painter, static painter => painter.EndFrame());
     }
 
     internal void Show(Renderer renderer) => renderers.Add(renderer);

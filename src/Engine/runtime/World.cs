@@ -17,6 +17,7 @@ public sealed partial class World : IDisposable
         Input = new InputQueue();
         Pointer = new PointerRouter(this);
         Physics = new PhysicsWorld();
+        Workers = new Workers(host.Workers);
 
         Enter();
         Run.Set(this);
@@ -43,6 +44,9 @@ public sealed partial class World : IDisposable
     public InputQueue Input { get; }
 
     public Mixer Mixer { get; } = new();
+
+    /// <summary>The threads that make pictures ahead and share a frame's drawing; see <see cref="IHost.Workers"/>.</summary>
+    public Workers Workers { get; }
 
     public IReadOnlyList<Scene> Scenes => scenes;
 
@@ -105,6 +109,7 @@ public sealed partial class World : IDisposable
             scenes[i].DestroyAll();
         FinishDestruction();
         ownPainter?.Dispose();
+        Workers.Dispose();
     }
 
     internal Scene? OpenScene(string name)

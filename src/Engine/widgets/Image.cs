@@ -31,23 +31,30 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected internal override void Draw(Painter painter, SKRect bounds)
     {
+        bool isSteady = Sprite is null || FillAmount <= 0 ? painter.IsSteady(bounds, ref watch) : DrawSprite(painter, bounds);
+        if (!isSteady)
+            return;
+
+        // Only at a steady size: while the widget grows or shrinks, its sprite too is drawn stretched from an older raster.
         for (int i = 0; i < Upcoming.Count; i++)
-            painter.PrepareSprite(Upcoming[i], bounds, Tint);
-
-        if (Sprite is null || FillAmount <= 0)
-            return;
-
-        if (FillAmount >= 1)
         {
-            painter.DrawSprite(Sprite, bounds, Tint, ref watch);
-            return;
+            if (Upcoming[i] != Sprite)
+                painter.PrepareSprite(Upcoming[i], bounds, Tint);
         }
+    }
+
+    /// <returns>Whether it was drawn at a size that has stopped changing.</returns>
+    private bool DrawSprite(Painter painter, SKRect bounds)
+    {
+        if (FillAmount >= 1)
+            return painter.DrawSprite(Sprite!, bounds, Tint, ref watch);
 
         var canvas = painter.Canvas;
         canvas.Save();
         ClipToFill(canvas, bounds);
-        painter.DrawSprite(Sprite, bounds, Tint, ref watch);
+        bool isSteady = painter.DrawSprite(Sprite!, bounds, Tint, ref watch);
         canvas.Restore();
+        return isSteady;
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect bounds)

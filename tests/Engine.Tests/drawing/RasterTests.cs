@@ -9,6 +9,8 @@ public class RasterTests : WorldTest
 
     private static readonly SKRectI Window = SKRectI.Create(540, 960);
 
+    public override int Workers => 2;
+
     /// <summary>Far larger than the window, as a whole course is, and with lines so fine that stretching shows.</summary>
     private static readonly Sprite Course = new(new Vector2(8000), canvas =>
     {
@@ -23,7 +25,7 @@ public class RasterTests : WorldTest
     public void AZoomThatComesToRestIsMadeSharpAFewPiecesAFrame(float unitsEachFrame)
     {
         var course = Put(new Node("Course").With(new SpriteRenderer(Course)));
-        using var painter = new Painter();
+        using var painter = new Painter(World.Workers);
         using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         for (int frame = 0; frame < 10; frame++)
             Draw(painter, window);
@@ -39,7 +41,7 @@ public class RasterTests : WorldTest
         Assert.All(made, pieces => Assert.InRange(pieces, 0, MostPiecesInAFrame));
 
         // Soon it is drawn as by a painter that never saw the old size: the rest of the sharp raster is made meanwhile.
-        using var fresh = new Painter();
+        using var fresh = new Painter(World.Workers);
         using var sharp = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         Draw(fresh, sharp);
         var giveUp = DateTime.UtcNow.AddSeconds(10);
@@ -58,13 +60,36 @@ public class RasterTests : WorldTest
         Sprite[] frames = [Dot(SKColors.Red), Dot(SKColors.Blue)];
         var renderer = new SpriteRenderer(frames[0]) { Upcoming = frames };
         Put(new Node("Runner").With(renderer));
-        using var painter = new Painter();
+        using var painter = new Painter(World.Workers);
         using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         DrawUntilMade(painter, window, frames.Length);
 
         renderer.Sprite = frames[1];
         Assert.Equal(0, Draw(painter, window));
         Assert.Equal(SKColors.Blue, window.Snapshot().PeekPixels().GetPixelColor(Window.Width / 2, Window.Height / 2));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a widget with no picture of its own that readies those of its children, as a board's venues
+    public void AWidgetThatIsGrowingMakesNothingAheadUntilItComesToRest(bool isBare)
+    {
+        var image = new Image(isBare ? null : Dot(SKColors.Red)) { Upcoming = [Dot(SKColors.Blue)] };
+        var badge = Show(new Node("Badge").Sized(200, 200).With(image));
+        using var painter = new Painter(World.Workers);
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        for (int frame = 0; frame < 20; frame++)
+        {
+            badge.LocalScale = new Vector3(1 + frame * 0.01f);
+            Draw(painter, window);
+        }
+
+        // At first sight the size counts as steady; after that, nothing until it is.
+        Thread.Sleep(100);
+        int whileGrowing = painter.RasterPiecesMade;
+        Assert.InRange(whileGrowing, 0, isBare ? 1 : 2);
+        DrawUntilMade(painter, window, whileGrowing + 1);
+        Assert.True(painter.RasterPiecesMade > whileGrowing);
     }
 
     [Fact]
@@ -74,7 +99,7 @@ public class RasterTests : WorldTest
         Sprite[] twins = [Rings(), Rings()];
         var renderer = new SpriteRenderer(twins[1]) { Upcoming = twins };
         Put(new Node("Rings").With(renderer));
-        using var painter = new Painter();
+        using var painter = new Painter(World.Workers);
         using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         DrawUntilMade(painter, window, twins.Length);
         using var urgent = window.Snapshot();
@@ -83,6 +108,35 @@ public class RasterTests : WorldTest
         using var ahead = window.Snapshot();
 
         Assert.True(urgent.PeekPixels().GetPixelSpan().SequenceEqual(ahead.PeekPixels().GetPixelSpan()));
+    }
+
+    [Fact]
+    public void APieceThatFailsIsReportedOnceAndMadeAgainLater()
+    {
+        // Whichever piece asks first for the recording fails; the others are made side by side as it is.
+        int recordings = 0;
+        var torn = new Sprite(new Vector2(4000, 3000), canvas =>
+        {
+            if (Interlocked.Increment(ref recordings) == 1)
+                throw new InvalidDataException("torn");
+            Course.Paint(canvas, SKRect.Create(4000, 3000));
+        });
+        Put(new Node("Torn").With(new SpriteRenderer(torn)));
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        using (var painter = new Painter(World.Workers))
+        {
+            for (int frame = 0; frame < 40; frame++)
+                Draw(painter, window);
+
+            Assert.Equal("torn", Assert.Single(Faults).Message);
+            Faults.Clear();
+            using var fresh = new Painter(World.Workers);
+            using var whole = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+            Draw(fresh, whole);
+            Assert.True(IsSame(window, whole));
+        }
+
+        Assert.Empty(Faults);
     }
 
     /// <summary>Smooth edges at every height, where rows painted apart would show a seam or round differently.</summary>

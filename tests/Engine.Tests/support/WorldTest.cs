@@ -22,6 +22,8 @@ public abstract class WorldTest : IHost, IDisposable
 
     public bool IsNetworkReachable => true;
 
+    public virtual int Workers => 0;
+
     protected World World { get; private set; } = null!;
 
     protected Node Root => World.Scenes[0].Roots[0];
