@@ -205,6 +205,37 @@ public sealed class CurlingRulesTests
     }
 
     [Fact]
+    public void RubbingBendsTheStoneTowardTheHalfOfTheIceThatIsRubbedNotTowardTheSideOfTheStone()
+    {
+        const float halfStroke = 30;
+        float unrubbed = RestingX(isRubbed: false), rubbed = RestingX(isRubbed: true);
+        Assert.True(rubbed > unrubbed + 10, $"Rubbed, the stone stopped at x {rubbed}; unrubbed, at {unrubbed}.");
+
+        static float RestingX(bool isRubbed)
+        {
+            using var player = InHack();
+            var stone = player.Throw(DrawWeight, degrees: 10);
+            if (isRubbed)
+            {
+                // On the right half of the ice, but to the left of the stone; too slow to polish the ice.
+                var about = new Vector2(Screen.Width / 2 + halfStroke + 5, Right.Y);
+                player.Game.Until(() => Camera.Main.WorldToScreen(stone.Node.Position).X > about.X + halfStroke, seconds: 5);
+                int mostStrokes = 0;
+                player.Rub(about, strokeLength: 2 * halfStroke, strokeSeconds: 0.4f, until: () =>
+                {
+                    mostStrokes = Math.Max(mostStrokes, Rink.BrushCount);
+                    return Rink.GameStatus != GameStatus.Moving;
+                });
+                Assert.Equal(0, mostStrokes);
+                player.Game.Release();
+            }
+
+            player.AwaitRest();
+            return stone.BoardPosition.X;
+        }
+    }
+
+    [Fact]
     public void AGentleScrubStillBendsTheStone()
     {
         using var player = InHack();
