@@ -22,34 +22,26 @@ public sealed class CurlingRulesTests
         }
     }
 
-    [Theory]
-    [InlineData(-7, 0)]
-    [InlineData(7, 0)]
-    [InlineData(0, 0.85f)]
-    public void AGradePopsUpBesideItsStoneAndClearOfTheList(float degrees, float chargeBefore)
+    [Fact]
+    public void AGradeAppearsOnItsStoneAndThenFliesToItsSlot()
     {
         using var player = InHack();
         var game = player.Game;
-        if (chargeBefore > 0)
-            player.Play(chargeBefore);
-        game.Wait(1.5f);
-
-        var stone = player.Play(DrawWeight, degrees);
-        var popUp = game.Find("Adapt/speedType", seconds: 1);
-        game.Wait(0.3f);
-        game.Picture($"curling-grade-popup{degrees switch { < 0 => "-left", > 0 => "-right", _ => "" }}");
-
-        var text = TextArea(popUp);
-        foreach (var shown in game.FindAll("Stone").Where(shown => shown.Get<CurlingBall>().isFired))
-            Assert.False(text.Contains(Camera.Main.WorldToScreen(shown.Position)), $"The grade at {text} hides a stone.");
-        Assert.False(text.Overlaps(game.Find("nums").Rect.ScreenArea), $"The grade at {text} lies over the list.");
-        Assert.True(Screen.SafeArea.Contains(text.Min) && Screen.SafeArea.Contains(text.Max), $"The grade at {text} is cut off.");
-
-        static Area TextArea(Node label)
+        foreach (var (slot, degrees) in new[] { (0, -7f), (1, 7f) })
         {
-            var box = label.Rect.ScreenArea;
-            var half = label.Get<Label>().TextSize * box.Size.X / label.Rect.Width / 2;
-            return new Area(box.Center - half, box.Center + half);
+            var stone = player.Play(DrawWeight, degrees);
+            var popUp = game.Find("Adapt/speedType", seconds: 0.5f);
+            var onStone = Camera.Main.WorldToScreen(stone.Node.Position);
+            Assert.True(Vector2.Distance(onStone, popUp.Rect.ScreenArea.Center) <= 1,
+                $"The grade of stone {slot} appears at {popUp.Rect.ScreenArea.Center}, not on its stone at {onStone}.");
+
+            game.Wait(0.3f);
+            if (slot == 1)
+                game.Picture("curling-grade-popup");
+            Assert.True(Vector2.Distance(onStone, popUp.Rect.ScreenArea.Center) <= 1, "The grade has left its stone too soon.");
+
+            game.Until(() => popUp.IsDestroyed, seconds: 1);
+            Assert.Equal(Tool.FormatThousandths(Tool.Thousandths(stone.grade)), player.Slots[slot]);
         }
     }
 
@@ -210,6 +202,37 @@ public sealed class CurlingRulesTests
         Assert.True(unswept.isRemoved);
         Assert.True(swept.BoardPosition.Y > unswept.BoardPosition.Y + 100, $"The swept stone stopped at {swept.BoardPosition}.");
         Assert.True(swept.BoardPosition.X * side > 30, $"The swept stone stopped at {swept.BoardPosition}.");
+    }
+
+    [Fact]
+    public void RubbingBendsTheStoneTowardTheHalfOfTheIceThatIsRubbedNotTowardTheSideOfTheStone()
+    {
+        const float halfStroke = 30;
+        float unrubbed = RestingX(isRubbed: false), rubbed = RestingX(isRubbed: true);
+        Assert.True(rubbed > unrubbed + 10, $"Rubbed, the stone stopped at x {rubbed}; unrubbed, at {unrubbed}.");
+
+        static float RestingX(bool isRubbed)
+        {
+            using var player = InHack();
+            var stone = player.Throw(DrawWeight, degrees: 10);
+            if (isRubbed)
+            {
+                // On the right half of the ice, but to the left of the stone; too slow to polish the ice.
+                var about = new Vector2(Screen.Width / 2 + halfStroke + 5, Right.Y);
+                player.Game.Until(() => Camera.Main.WorldToScreen(stone.Node.Position).X > about.X + halfStroke, seconds: 5);
+                int mostStrokes = 0;
+                player.Rub(about, strokeLength: 2 * halfStroke, strokeSeconds: 0.4f, until: () =>
+                {
+                    mostStrokes = Math.Max(mostStrokes, Rink.BrushCount);
+                    return Rink.GameStatus != GameStatus.Moving;
+                });
+                Assert.Equal(0, mostStrokes);
+                player.Game.Release();
+            }
+
+            player.AwaitRest();
+            return stone.BoardPosition.X;
+        }
     }
 
     [Fact]

@@ -87,13 +87,11 @@ public sealed class NicknameTests(FilledBoards boards) : IDisposable
         game.Host.IsNetworkReachable = true;
         game.StopServer();
         Rename("Lost");
-        game.Until(() => game.IsShown("TipsItem"));
-        AssertToast(TextKey.ChangeFailed);
-        Assert.Equal(before, game.TextOf("BottomPlayerNameText"));
+        AssertSilentlyUnchanged(before, game);
     }
 
     [Fact]
-    public void AGarbledOrRefusedReplyTellsThePlayerTheNameWasNotChanged()
+    public void AGarbledOrRefusedReplyChangesNothingAndSaysNothing()
     {
         using var relay = new Relay();
         using var relayed = boards.Play(relay.Relaying());
@@ -103,11 +101,19 @@ public sealed class NicknameTests(FilledBoards boards) : IDisposable
         foreach (var reply in new[] { [0xFF, 0xFF, 0xFF], new SCUpdateGamePlayer { Result = 32 }.ToByteArray() })
         {
             relay.Answer(RequestPaths.UpdatePlayer, reply);
+            int asked = relay.Count(RequestPaths.UpdatePlayer);
             Rename("Lost", relayed);
-            relayed.Until(() => relayed.IsShown("TipsItem"));
-            AssertToast(TextKey.ChangeFailed, relayed);
-            Assert.Equal((before, before), (BG_Player.Local.f_name, relayed.TextOf("BottomPlayerNameText")));
+            relayed.Until(() => relay.Count(RequestPaths.UpdatePlayer) > asked);
+            AssertSilentlyUnchanged(before, relayed);
         }
+    }
+
+    /// <summary>A toast would still be up a second after the reply.</summary>
+    private static void AssertSilentlyUnchanged(string before, GameDriver driver)
+    {
+        driver.Wait(1);
+        Assert.Null(driver.IsShown("TipsItem") ? driver.TextOf("TipsItem") : null);
+        Assert.Equal((before, before), (BG_Player.Local.f_name, driver.TextOf("BottomPlayerNameText")));
     }
 
     private void Rename(string name, GameDriver? driver = null)

@@ -49,7 +49,6 @@ public sealed class EnergyClockTests : ClientTest
     [InlineData(1, 150, 1, 150)]
     [InlineData(2, 50, 2, 50)]
     [InlineData(1000, 0, 58, 0)]
-    [InlineData(-2, -50, 0, 0)]
     public void ClosedTimeIsCreditedAtSignInUpToTheMaximumAndItsRestCountsTowardTheNextUnit(
         int periods, int seconds, int gained, int carriedOver)
     {
@@ -91,16 +90,43 @@ public sealed class EnergyClockTests : ClientTest
     }
 
     [Fact]
-    public void AStampAheadOfTheServersClockIsTakenAsTheServersTime()
+    public void AStampAheadOfTheServersClockHoldsRefillsBackUntilTheServersClockHasPassedIt()
     {
-        Values.Body = Values.MaxBody - 1;
-        Values.TimeStamp = Tool.ServiceTime + (long)TimeSpan.FromDays(365).TotalSeconds;
-        Game.Restart();
+        int ahead = 2 * Period + 50;
+        long stamp = Values.TimeStamp;
+        Game.Restart(() => Game.Host.Clock.Advance(TimeSpan.FromSeconds(-ahead)));
+        SignIn();
+        Tool.StartRockTime = true;
+        Play(1);
+        Assert.Equal((0, 1, stamp), (Gained, Tool.gameTime, Values.TimeStamp));
+
+        // Those refills were granted while the clock ran ahead; the next is due a period after the stamp.
+        Play(Period + ahead - 2);
+        Assert.Equal((0, stamp), (Gained, Values.TimeStamp));
+        Play(1);
+        Assert.Equal((1, 0, stamp + Period), (Gained, Tool.gameTime, Values.TimeStamp));
+    }
+
+    [Fact]
+    public void WindingTheServersClockForwardAndBackGrantsTheSameRefillsOnlyOnce()
+    {
+        var year = TimeSpan.FromDays(365);
+        Game.Restart(() => Game.Host.Clock.Advance(year));
+        SignIn();
+        Assert.Equal(Values.MaxBody, Values.Body);
+        long stamp = Values.TimeStamp;
+
+        Values.Body = StartingEnergy;
+        Game.Restart(() => Game.Host.Clock.Advance(-year));
         SignIn();
         Tool.StartRockTime = true;
         Play(Period);
-        Assert.Equal((Values.MaxBody, 0), (Values.Body, Tool.gameTime));
-        Assert.InRange(Values.TimeStamp, Tool.ServiceTime - Period, Tool.ServiceTime);
+        Assert.Equal((0, stamp), (Gained, Values.TimeStamp));
+
+        // Only the period played since the stamp is new.
+        Game.Restart(() => Game.Host.Clock.Advance(year));
+        SignIn();
+        Assert.Equal((1, stamp + Period), (Gained, Values.TimeStamp));
     }
 
     [Fact]

@@ -72,7 +72,7 @@ internal static class CurlingPanels
             Enumerable.Range(0, stones).Select(index => build().At(0, ((stones - 1) / 2f - index) * RowPitch));
     }
 
-    /// <summary>Pops up large by the stone, and shrinks to the size of a slot's figure on its way there.</summary>
+    /// <summary>Pops up large on its stone, and shrinks to the size of a slot's figure on its way there.</summary>
     private static Node GradeFlyOut() => Ui.Outlined("speedType", "", 88, Palette.Gold).Inactive().With(
         new Animator(new AnimationClip(1, (node, t) => node.Scaled(
             float.Lerp(0.6f, 1, Ease.Spring(Ease.Within(t, 0, 0.2f)))

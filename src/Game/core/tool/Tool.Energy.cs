@@ -53,7 +53,9 @@ public static partial class Tool
         State.IsClosedTimeOwed = false;
         long elapsed = ServerSecondsSinceStamp();
         var (periods, remainder) = SplitIntoPeriods(elapsed, Energy.HourToSecond);
-        offlineReminderTime = remainder;
+
+        // Before the stamp, nothing is owed and nothing counts toward the next unit.
+        offlineReminderTime = Math.Max(remainder, 0);
 
         // The stamp moves by whole periods only, so the server's clock bears out the remainder that the count carries on.
         if (periods > 0)
@@ -95,12 +97,12 @@ public static partial class Tool
     }
 
     /// <summary>
-    /// The first reading of the server's clock becomes the stamp. So does a reading earlier than the stamp: a stamp from
-    /// the future, left by a clock that ran ahead or by another server, would otherwise hold every refill back for good.
+    /// The first reading of the server's clock becomes the stamp. A stamp later than the server's time stays as it is: its
+    /// refills were granted while the server's clock ran ahead, and the next one is due a period after it.
     /// </summary>
     private static long ServerSecondsSinceStamp()
     {
-        if (Energy.TimeStamp == 0 || Energy.TimeStamp > ServiceTime)
+        if (Energy.TimeStamp == 0)
             Energy.TimeStamp = ServiceTime;
         return ServiceTime - Energy.TimeStamp;
     }

@@ -5,17 +5,8 @@ public sealed class CurlingMainPanel : HeadsUpPanel
 {
     private const float FlightSeconds = 1;
 
-    /// <summary>The share of its flight for which a grade stands by its stone before it sets off for its slot.</summary>
+    /// <summary>The share of its flight for which a grade stands on its stone before it sets off for its slot.</summary>
     public const float GradeStandShare = 0.4f;
-
-    /// <summary>Screen pixels from a stone's centre to the nearer edge of its grade: the stone's radius and a gap.</summary>
-    private const float StoneClearance = 44;
-
-    /// <summary>Screen pixels that a standing grade keeps from the grade column and from the edge of the screen.</summary>
-    private const float GradeGap = 24;
-
-    /// <summary>A standing grade is a little larger than its text, at the top of its pop.</summary>
-    private const float PopGrowth = 1.1f;
 
     private bool isAdapted;
 
@@ -64,18 +55,17 @@ public sealed class CurlingMainPanel : HeadsUpPanel
 
     public void SetAllTimeShow() => ShowTotal(Tool.FormatThousandths(Stage.Result.Measured));
 
-    /// <summary>Flies a grade from its stone to its slot.</summary>
+    /// <summary>Shows a grade on its stone, and flies it from there to its slot.</summary>
     public void ShowGrade(float score, int index, CurlingBall ball)
     {
         var flyOut = ccspeedType.Clone(Element("Adapt"));
-        var label = flyOut.Get<Label>();
-        label.Text = Format(score);
-        FitGradeColumn();
-        flyOut.Rect.AnchoredPosition = StandingPlace(ball, label.TextSize) - Screen.Center;
+        flyOut.Rect.AnchoredPosition = Camera.Main.WorldToScreen(ball.Node.Position) - Screen.Center;
+        flyOut.Get<Label>().Text = Format(score);
         flyOut.IsActive = true;
         if (index >= ccnums.Children.Count)
             return;
 
+        FitGradeColumn();
         flyOut.MoveTo(ccnums.Children[index].Position, FlightSeconds).Eased(t => Ease.InOut(Ease.Within(t, GradeStandShare, 1)))
             .Then(() =>
             {
@@ -131,32 +121,6 @@ public sealed class CurlingMainPanel : HeadsUpPanel
         if (GuideManager.Instance.isGuideing)
             GuideManager.Instance.EndGuide();
     }
-
-    /// <summary>
-    /// Where a grade stands before it flies: over its stone, or under it where the top bar leaves no room or another stone
-    /// lies, and clear of the grade column and of the screen's edges, so that it hides neither stones nor earlier grades.
-    /// </summary>
-    private Vector2 StandingPlace(CurlingBall ball, Vector2 textSize)
-    {
-        var stone = ScreenPointOf(ball.Node);
-        var half = textSize * PopGrowth / 2;
-        float lift = StoneClearance + half.Y;
-        float left = ccnums.Rect.ScreenArea.Max.X + GradeGap + half.X, right = Screen.Width - GradeGap - half.X;
-        float x = Math.Clamp(stone.X, left, Math.Max(left, right));
-        Vector2 above = new(x, stone.Y + lift), below = new(x, stone.Y - lift);
-
-        bool fitsAbove = above.Y + half.Y <= Element("Top").Rect.ScreenArea.Min.Y;
-        return fitsAbove && (!HidesAStone(above) || HidesAStone(below)) ? above : below;
-
-        bool HidesAStone(Vector2 centre)
-        {
-            var reach = half + new Vector2(StoneClearance);
-            return CurlingBoard.Instance.FirePoint.Children.Any(other => other != ball.Node && other.IsActive
-                && new Area(centre - reach, centre + reach).Contains(ScreenPointOf(other)));
-        }
-    }
-
-    private static Vector2 ScreenPointOf(Node stone) => Camera.Main.WorldToScreen(stone.Position);
 
     /// <summary>Makes the column fill the room to the left of the sheet.</summary>
     private void FitGradeColumn()

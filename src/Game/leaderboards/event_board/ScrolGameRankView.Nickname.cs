@@ -62,7 +62,9 @@ public sealed partial class ScrolGameRankView
     private void UploadNickname(string name)
     {
         Server.IsSensitiveWord = false;
-        Server.UpdatePlayerNickName(name, Answered, () => TipsPanel.Toast(TextKey.ChangeFailed));
+
+        // The bar already shows the old name again, which says enough.
+        Server.UpdatePlayerNickName(name, Answered, () => DebugHelper.DebugLogString("The nickname could not be changed."));
 
         void Answered()
         {
