@@ -7,45 +7,94 @@ using Karvel.FriscaWinterGames.Headless;
 
 namespace Karvel.FriscaWinterGames.Benchmarks.Play;
 
-/// <summary>What a frame costs on the home screen and in each event.</summary>
+/// <summary>
+/// What a frame costs on the first screen, the home screen and in each event: its time, and the processor time of the whole
+/// process, with the workers that this machine would have and with none.
+/// </summary>
 internal sealed class FrameTimes : IBenchmark
 {
     private const int MostFrames = 2000;
 
+    /// <summary>Ten seconds of the first screen, after one to settle.</summary>
+    private const int FirstScreenFrames = 600, SettlingFrames = 60;
+
     /// <summary>How many frames in 1,000 may miss the budget.</summary>
     private const double MostMissedPerThousand = 1;
+
+    /// <summary>Work moved to the workers is free; work that they add may be a tenth of what the frames cost without them.</summary>
+    private const double MostAddedByWorkers = 1.1;
+
+    /// <summary>The first screen changes little: beside the frame's thread, the process should have little to do.</summary>
+    private const double MostBesideTheFrameOnTheFirstScreen = 1.25;
 
     /// <summary>A frame that takes longer misses the display's refresh at 60 Hz, with a little to spare for showing it.</summary>
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(16.1);
 
     private static readonly string[] EventButtons = ["circle", "ClickToStartBtn", "NumBtn", "FallBtn"];
 
-    public string Title => "Frames, drawn on the CPU at 540×960";
+    public string Title => $"Frames, drawn on the CPU at 540×960, 60 a second, with {Workers.ForThisMachine} workers and with none";
 
     public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToAsyncEnumerable();
 
     private static IEnumerable<Figure> Measure()
     {
-        using var game = new MeasuredGame();
-        foreach (var figure in Times("home", Sample(game, frame => Browse(game.Driver, frame))))
-            yield return figure;
-
-        foreach (var gameType in MeasuredGame.Events)
+        // The same frames twice, for the game repeats exactly from one seed and one script.
+        var shared = PlayThrough(Workers.ForThisMachine);
+        var alone = PlayThrough(workers: 0);
+        foreach (var (scene, withWorkers) in shared)
         {
-            var (frames, fullCollections) = Attempt(game, gameType);
-            foreach (var figure in Times(gameType.ToString(), frames))
+            var withNone = alone[scene];
+            foreach (var figure in Times(scene, withWorkers.Frames))
                 yield return figure;
-            yield return new Figure($"{gameType}: full collections", fullCollections, 0, "");
+            foreach (var figure in Times($"{scene}, no workers", withNone.Frames).Take(2))
+                yield return figure;
 
-            // The mean also holds what is made once an attempt, such as the first picture of each of the athlete's poses. It
-            // is no target: a player feels that only as a missed frame or a full collection, which have targets of their own.
-            double[] kilobytes = [.. frames.Select(frame => frame.Bytes / 1024.0).Order()];
-            yield return new Figure($"{gameType}: allocation, median", kilobytes[kilobytes.Length / 2], 2, "KB");
-            yield return Figure.Shown($"{gameType}: allocation, mean", kilobytes.Average(), "KB");
+            yield return Figure.Shown($"{scene}: processor time a frame, frame's thread", withWorkers.ThreadPerFrame, "ms");
+            yield return Figure.Shown($"{scene}: processor time a frame, whole process", withWorkers.ProcessPerFrame, "ms");
+            yield return Figure.Shown($"{scene}: processor time a frame, no workers", withNone.ProcessPerFrame, "ms");
+            yield return new Figure(
+                $"{scene}: processor time with workers against none", withWorkers.ProcessPerFrame / withNone.ProcessPerFrame,
+                MostAddedByWorkers, "×");
+            if (scene == "first screen")
+            {
+                yield return new Figure(
+                    $"{scene}: processor time of the process against the frame's thread",
+                    withWorkers.ProcessPerFrame / withWorkers.ThreadPerFrame, MostBesideTheFrameOnTheFirstScreen, "×");
+            }
+
+            if (withWorkers.FullCollections is { } collections)
+            {
+                yield return new Figure($"{scene}: full collections", collections, 0, "");
+
+                // The mean also holds what is made once an attempt, such as the first picture of each of the athlete's poses.
+                // It is no target: a player feels that only as a missed frame or a full collection, which have targets of
+                // their own.
+                double[] kilobytes = [.. withWorkers.Frames.Select(frame => frame.Bytes / 1024.0).Order()];
+                yield return new Figure($"{scene}: allocation, median", kilobytes[kilobytes.Length / 2], 2, "KB");
+                yield return Figure.Shown($"{scene}: allocation, mean", kilobytes.Average(), "KB");
+            }
         }
     }
 
-    private static (List<FrameCost> Frames, int FullCollections) Attempt(MeasuredGame game, GameType gameType)
+    /// <summary>A new player's first screen, then the home screen and every event.</summary>
+    private static Dictionary<string, Scene> PlayThrough(int workers)
+    {
+        Dictionary<string, Scene> scenes = [];
+        using (var first = new MeasuredGame(workers, isNewPlayer: true))
+        {
+            first.Driver.Until(() => PrivacyInfoPanel.IsActive);
+            Sample(first, SettlingFrames, _ => { });
+            scenes["first screen"] = Sample(first, FirstScreenFrames, _ => { });
+        }
+
+        using var game = new MeasuredGame(workers);
+        scenes["home"] = Sample(game, MostFrames, frame => Browse(game.Driver, frame));
+        foreach (var gameType in MeasuredGame.Events)
+            scenes[gameType.ToString()] = Attempt(game, gameType);
+        return scenes;
+    }
+
+    private static Scene Attempt(MeasuredGame game, GameType gameType)
     {
         var driver = game.Driver;
         game.Enter(gameType);
@@ -53,25 +102,31 @@ internal sealed class FrameTimes : IBenchmark
 
         var skier = new AlpinePlayer(driver);
         int collections = GC.CollectionCount(2);
-        var frames = Sample(game, gameType == GameType.AlpineSking ? _ => skier.Steer() : frame => Play(driver, gameType, frame));
+        var attempt = Sample(
+            game, MostFrames, gameType == GameType.AlpineSking ? _ => skier.Steer() : frame => Play(driver, gameType, frame));
         collections = GC.CollectionCount(2) - collections;
 
         driver.Release();
         driver.Until(() => !TipsPanel.Instance!.IsShowLoad);
         Stage.Leave();
-        return (frames, collections);
+        return attempt with { FullCollections = collections };
     }
 
-    private static List<FrameCost> Sample(MeasuredGame game, Action<int> act)
+    /// <summary>Plays frames until so many, or until an attempt's result offers another.</summary>
+    private static Scene Sample(MeasuredGame game, int most, Action<int> act)
     {
-        List<FrameCost> frames = new(MostFrames);
-        while (frames.Count < MostFrames && (frames.Count % 30 != 0 || !game.Driver.IsShown("Again")))
+        List<FrameCost> frames = new(most);
+        var (process, thread) = (ProcessorClock.Process, ProcessorClock.Thread);
+        while (frames.Count < most && (frames.Count % 30 != 0 || !game.Driver.IsShown("Again")))
         {
             act(frames.Count);
             frames.Add(game.Frame());
         }
 
-        return frames;
+        return new Scene(
+            frames,
+            (ProcessorClock.Process - process).TotalMilliseconds / frames.Count,
+            (ProcessorClock.Thread - thread).TotalMilliseconds / frames.Count);
     }
 
     private static Figure[] Times(string name, List<FrameCost> frames)
@@ -113,5 +168,13 @@ internal sealed class FrameTimes : IBenchmark
             game.World.Input.Move(from + step * frame);
         else if (frame == frames)
             game.World.Input.Release(from + step * frame);
+    }
+
+    /// <param name="ProcessPerFrame">Milliseconds of processor time that all threads spent, divided by the frames.</param>
+    /// <param name="ThreadPerFrame">The same, of the frame's thread alone.</param>
+    private sealed record Scene(List<FrameCost> Frames, double ProcessPerFrame, double ThreadPerFrame)
+    {
+        /// <summary>For an attempt, how many full collections it saw.</summary>
+        public int? FullCollections { get; init; }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Karvel.FriscaWinterGames.Engine;
 using Karvel.FriscaWinterGames.Game.Scenes;
 using Karvel.FriscaWinterGames.Game.Scenes.Main;
 
@@ -21,7 +22,7 @@ internal sealed class SceneTrips : IBenchmark
 
     private IEnumerable<Figure> Measure()
     {
-        using var game = new MeasuredGame();
+        using var game = new MeasuredGame(Workers.ForThisMachine);
         Travel(game, WarmUpTrips);
         var (bytes, components) = (GC.GetTotalMemory(forceFullCollection: true), game.Driver.World.ComponentCount);
         Travel(game, Trips);

@@ -15,8 +15,7 @@ internal sealed class DesktopHost(string dataFolder, bool isServerOnThisMachine)
 
     public bool IsNetworkReachable => isServerOnThisMachine || NetworkInterface.GetIsNetworkAvailable();
 
-    /// <summary>One a core beside the frame's, up to the few that a frame which lacks several pictures can keep busy.</summary>
-    public int Workers { get; } = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+    public int Workers { get; } = Engine.Workers.ForThisMachine;
 
     public bool OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 }

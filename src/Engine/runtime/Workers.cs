@@ -28,6 +28,12 @@ public sealed class Workers : IDisposable
         }
     }
 
+    /// <summary>
+    /// What a host on this machine would give: one a core beside the frame's, up to the few that a frame which lacks several
+    /// pictures can keep busy.
+    /// </summary>
+    public static int ForThisMachine => Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+
     public int Count => threads.Length;
 
     /// <summary>Whether anything is made ahead at all: with no threads, what a frame needs is made when it needs it.</summary>
