@@ -74,10 +74,9 @@ public sealed class SkatingPlayThroughTests
         game.Tap("PauseBtn");
         game.Tap("circle");
         Assert.Equal((GameStatus.Moving, 0), (Race.GameStatus, Race.progress));
-        game.Until(() => Skater.IsStandingStill, seconds: 30);
-        Assert.False(game.IsShown("Tip"));
-        game.Wait(1.1f);
-        Assert.True(game.IsShown("Tip"));
+        game.Until(() => Skater.moveSpeed == 0, seconds: 30);
+        game.Wait(2);
+        Assert.False(game.IsShown("Tip") || game.IsShown("NumHand"));
 
         player.Play(() => player.Click(3), until: () => Step == GuideState.Four);
         game.Wait(0.4f);

@@ -21,7 +21,7 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
 
         Assert.InRange(paced.Seconds, 30, steady.Seconds - 1);
         Assert.InRange(slow.Seconds, steady.Seconds + 1, 60);
-        Assert.InRange(paced.TopSpeed, 14, 16.5);
+        Assert.InRange(paced.TopSpeed, 15, 17.5);
         Assert.InRange(pacedAt30.Seconds / paced.Seconds, 0.97, 1.03);
 
         // The start counts, but less than the clicking that follows it.
@@ -70,44 +70,38 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
     {
         using var player = SkatingPlayer.AtTheCountdown().Start();
         float gain = BG_Speedskating.GetEntity(0).f_internalacceleration, before = Skater.moveSpeed;
-        var gains = new List<float>();
+
         for (int tap = 0; tap < 20; tap++)
-        {
             player.Game.Tap(Circle.Center);
-            gains.Add(Skater.moveSpeed - before);
-            before = Skater.moveSpeed;
-        }
+        Assert.Equal(before + 14 * gain, Skater.moveSpeed, 0.001f);
 
-        // Each counted tap adds its gain, less what the glide loses in the meantime.
-        Assert.All(gains[..14], change => Assert.InRange(change, gain / 2, gain));
-        Assert.All(gains[14..], change => Assert.True(change <= 0));
-
+        // A tap counts as it is released, so the speed is read once the button is down.
         player.Game.Wait(0.45f);
+        player.Game.Press(Circle.Center);
         before = Skater.moveSpeed;
-        player.Game.Tap(Circle.Center);
-        Assert.InRange(Skater.moveSpeed - before, gain / 2, gain);
+        player.Game.Release();
+        Assert.Equal(before + gain, Skater.moveSpeed, 0.001f);
     }
 
     [Fact]
-    public void APauseInTheTappingCostsItsWholeLengthAtOnce()
+    public void APauseInTheTappingCostsItsWholeLengthAtOnceAndThenItsRate()
     {
         using var player = SkatingPlayer.AtTheCountdown().Start();
         var tuning = BG_Speedskating.GetEntity(0);
+        float frame = 1f / player.Game.FrameRate;
         player.Game.Tap(Circle.Center);
-        double tapped = Time.Now;
+        float speed = Skater.moveSpeed;
 
-        // Until then the skater only glides, which takes a little in every frame.
-        float drop;
-        do
-        {
-            float before = Skater.moveSpeed;
-            player.Game.Step();
-            drop = before - Skater.moveSpeed;
-        }
-        while (drop < 0.1f && Time.Now - tapped < 1);
+        player.Game.Wait(tuning.f_interval - 2 * frame);
+        Assert.Equal(speed, Skater.moveSpeed.Value);
 
-        Assert.InRange(Time.Now - tapped, tuning.f_interval - 0.05, tuning.f_interval + 0.05);
-        Assert.Equal(tuning.f_speedDecrease * tuning.f_interval, drop, 0.05f);
+        player.Game.Until(() => Skater.moveSpeed < speed, seconds: 0.1f);
+        float fall = speed - Skater.moveSpeed;
+        Assert.InRange(fall, tuning.f_speedDecrease * tuning.f_interval, tuning.f_speedDecrease * (tuning.f_interval + frame));
+
+        speed = Skater.moveSpeed;
+        player.Game.Wait(1);
+        Assert.Equal(speed - tuning.f_speedDecrease, Skater.moveSpeed, 0.001f);
     }
 
     [Fact]
@@ -129,25 +123,20 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         Assert.Equal((0f, 0f), (Race.progress, Skater.moveSpeed.Value));
         Assert.False(game.IsShown("cirlce_top"));
         Assert.Equal(Time.Now - clockStart, Race.TotalTime, 0.002);
-        player.Play(player.Pace, until: () => Skater.moveSpeed > 2, seconds: 6);
+        player.Play(player.Pace, until: () => Skater.moveSpeed > 1, seconds: 6);
     }
 
     [Fact]
-    public void ASkaterWhoHasStoodStillForAMomentIsAskedForTheCircle()
+    public void TheTipStaysAwayOnceTheCircleHasBeenTapped()
     {
         using var player = SkatingPlayer.AtTheCountdown().Start();
         var game = player.Game;
-        player.Play(() => player.Click(5), until: () => Skater.moveSpeed > 9);
-        Assert.False(game.IsShown("Tip"));
+        player.Play(() => player.Click(5), until: () => Skater.moveSpeed > 10);
+        Assert.False(game.IsShown("Tip") || game.IsShown("NumHand"));
 
         game.Until(() => Skater.moveSpeed == 0, seconds: 40);
-        game.Wait(0.5f);
-        Assert.False(game.IsShown("Tip"));
-        game.Wait(0.6f);
-        game.Picture("speed-skating-idle");
-        Assert.True(game.IsShown("Tip") && game.IsShown("NumHand"));
-
-        game.Tap(Circle.Center);
+        game.Wait(2);
+        Assert.Equal(GameStatus.Moving, Race.GameStatus);
         Assert.False(game.IsShown("Tip") || game.IsShown("NumHand"));
     }
 

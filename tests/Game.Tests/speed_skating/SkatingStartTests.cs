@@ -6,19 +6,27 @@ namespace Karvel.FriscaWinterGames.Game.Tests;
 public sealed class SkatingStartTests
 {
     [Theory]
-    [InlineData(1.5f, 0.1f, SpeedUpType.Perfect, "Perfect!", 8.5f)]
-    [InlineData(1.5f, 0.35f, SpeedUpType.Normal, "Good!", 7)]
-    [InlineData(1.5f, 0.8f, SpeedUpType.Bad, "Fair", 5)]
-    [InlineData(1.5f, 1.2f, SpeedUpType.Failed, "Missed start", 2)]
-    [InlineData(0.9f, 0.1f, SpeedUpType.Failed, "Missed start", 2)]
-    [InlineData(1.5f, -0.3f, SpeedUpType.Failed, "Missed start", 2)]
-    public void TheHoldAndItsReleaseRateTheStart(float held, float late, SpeedUpType rating, string text, float speed)
+    [InlineData(1.5f, 0.1f, SpeedUpType.Perfect, "Perfect!")]
+    [InlineData(1.5f, 0.35f, SpeedUpType.Normal, "Good!")]
+    [InlineData(1.5f, 0.8f, SpeedUpType.Bad, "Fair")]
+    [InlineData(1.5f, 1.2f, SpeedUpType.Failed, "Missed start")]
+    [InlineData(0.9f, 0.1f, SpeedUpType.Failed, "Missed start")]
+    [InlineData(1.5f, -0.3f, SpeedUpType.Failed, "Missed start")]
+    public void TheHoldAndItsReleaseRateTheStart(float held, float late, SpeedUpType rating, string text)
     {
         using var player = SkatingPlayer.AtTheCountdown().Start(held, late);
+        var tuning = BG_Speedskating.GetEntity(0);
+        float bonus = rating switch
+        {
+            SpeedUpType.Perfect => tuning.f_perfectspeed,
+            SpeedUpType.Normal => tuning.f_sevenspeed,
+            SpeedUpType.Bad => tuning.f_fourspeed,
+            _ => tuning.f_acceleration,
+        };
 
         Assert.Equal(rating, Skater.speedUpType);
         Assert.Equal(text, player.Game.TextOf("speedType"));
-        Assert.Equal(speed, Skater.moveSpeed, 0.01f);
+        Assert.Equal(BG_Speed.GetEntity(0).f_firstspdde + bonus, Skater.moveSpeed, 0.001f);
         Assert.False(player.Game.IsShown("Role/Light"));
         player.Game.Until(() => !player.Game.IsShown("speedType"), seconds: 3);
     }
@@ -56,7 +64,7 @@ public sealed class SkatingStartTests
     {
         using var player = SkatingPlayer.AtTheCountdown().Start();
         var game = player.Game;
-        player.Finish(player.Pace);
+        float first = player.Finish(player.Pace);
         int energy = ObscuredValueManager.Instance.Body;
         (Tool.TvProbobility, BG_Player.Local.f_Intertialnum) = (1, BG_Player.Local.f_maxIntertialLimi);
 
@@ -68,7 +76,7 @@ public sealed class SkatingStartTests
         player.Start();
 
         Assert.Equal((SpeedUpType.Perfect, energy - 1), (Skater.speedUpType, ObscuredValueManager.Instance.Body));
-        Assert.InRange(player.Finish(player.Pace), 30, 36);
+        Assert.InRange(player.Finish(player.Pace), first - 1, first + 1);
         game.Find("Again");
     }
 

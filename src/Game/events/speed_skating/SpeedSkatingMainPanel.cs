@@ -5,11 +5,6 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.SpeedSkating;
 /// <summary>The heads-up panel of speed skating: the start's hints, the race's figures and the tap circle.</summary>
 public sealed partial class SpeedSkatingMainPanel : HeadsUpPanel
 {
-    /// <summary>Seconds that the skater may stand still in a race before the tip asks for the circle again.</summary>
-    private const float StillMoment = 1;
-
-    private float stillFor;
-
     /// <summary>Null until the panel has started.</summary>
     public static SpeedSkatingMainPanel? Instance => Run.Find<SpeedSkatingMainPanel>();
 
@@ -94,17 +89,7 @@ public sealed partial class SpeedSkatingMainPanel : HeadsUpPanel
             canPlayExplosion = true;
         }
 
-        AskForTheCircleWhenStill();
         AnimateCircle();
-    }
-
-    // The clock runs on while the skater stands, so a player who has stopped clicking, or never began, is told what to do.
-    private void AskForTheCircleWhenStill()
-    {
-        bool isStill = Stage.GameStatus is GameStatus.Moving or GameStatus.TooFast && Skater.IsStandingStill;
-        stillFor = isStill ? stillFor + Time.Delta : 0;
-        if (stillFor >= StillMoment)
-            ccTip.IsActive = ccNumHand.IsActive = true;
     }
 
     private void RefreshFigures()

@@ -16,9 +16,6 @@ public sealed partial class SpeedSkatingRoleManager(SpriteAnimator spriteAnimato
     /// <summary>The clip that is showing.</summary>
     public AnimType? animType { get; private set; }
 
-    /// <summary>Too slow to show a stride.</summary>
-    public bool IsStandingStill => moveSpeed < StandingSpeed;
-
     /// <summary>The start hold begins.</summary>
     public void StartForce()
     {

@@ -6,12 +6,6 @@ public sealed partial class SpeedSkatingRoleManager : Component
     /// <summary>Speed lost per second of a stumble.</summary>
     private const float hurtDecreaseSpeed = 40;
 
-    /// <summary>
-    /// Per metre: a gliding skater loses this times the square of the speed in a second, as the air and the ice brake
-    /// harder the faster one goes. So each tapping pace has a top speed, and the race's stays near a skater's real one.
-    /// </summary>
-    private const float GlideDrag = 0.009f;
-
     private const float CoastingLossPerFrame = 1;
     private const long ShortestPushGapMilliseconds = 100;
 
@@ -172,7 +166,6 @@ public sealed partial class SpeedSkatingRoleManager : Component
             useIntervalDecreaseSpeed = false;
         }
 
-        SetClickSpeed(moveSpeed - GlideDrag * moveSpeed * moveSpeed * Time.Delta);
         PlayAnimator(StrideAt(moveSpeed));
     }
 
