@@ -1,4 +1,5 @@
 using Karvel.FriscaWinterGames.Game;
+using Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
 using Karvel.FriscaWinterGames.Game.Utilities;
 
 namespace Karvel.FriscaWinterGames.Desktop.Tests;
@@ -43,6 +44,47 @@ public sealed class PlayTests() : TwinPlay(new WindowDriver())
         var slope = new Area(Vector2.Zero, new Vector2(Screen.Width, Screen.Height / 4));
         Assert.InRange(atSecondHint.DifferenceFrom(atFirstHint, slope), 0.05, 1);
         Assert.Equal(new Outcome(0), Window.Quit());
+    }
+
+    [Fact]
+    public void TheCrossCountryGuidesSkierTakesTheFlagAfterADragToTheRight()
+    {
+        const string hint = "CrossCountrySkiingGuidePanel/Tip";
+        Window.Launch("--size", "540x960");
+        Join();
+        TurnTo(GameType.CrossCountrySkiing);
+        Tap("StartGameBtn");
+        Tap("PracticeBtn");
+
+        SkiTo(GuideState.One, hint);
+        Drag(from: 400, to: 700);
+        SkiTo(GuideState.Two, hint);
+        Tap(Screen.Center);
+        SkiTo(GuideState.Three, hint);
+        Drag(from: 700, to: 400);
+
+        Twin.Until(() => CrossCountrySkiingRoleManager.Instance.starCount == 1);
+        Window.Until(Window.Likeness(Twin, "FlagCount")).Save("cross-country-guide-flag");
+        Twin.Until(() => Twin.IsShown("HideVedio"));
+        BothShowTheSame("FlagCount");
+        Assert.Equal(new Outcome(0), Window.Quit());
+
+        void Drag(float from, float to)
+        {
+            var at = new Vector2(from, Screen.Center.Y);
+            Window.Press(at);
+            Twin.Press(at);
+            for (int step = 1; step <= 12; step++)
+            {
+                at.X = float.Lerp(from, to, step / 12f);
+                Window.MoveTo(at);
+                Twin.MoveTo(at);
+                Thread.Sleep(30);
+            }
+
+            Window.Release(at);
+            Twin.Release();
+        }
     }
 
     [Fact]
@@ -116,10 +158,10 @@ public sealed class PlayTests() : TwinPlay(new WindowDriver())
     }
 
     /// <summary>Waits for the guide to hold the skier under its next hint, and returns that sight.</summary>
-    private Snapshot SkiTo(GuideState hint)
+    private Snapshot SkiTo(GuideState hint, string widget = Hint)
     {
         Twin.Until(() => GuideManager.Instance.State == hint);
-        return BothShowTheSame(Hint);
+        return BothShowTheSame(widget);
     }
 
     private void TypeANickname()

@@ -44,6 +44,9 @@ public sealed partial class GameDriver : IDisposable
 
     public int FrameRate { get; set; }
 
+    /// <summary>Gives the length of each frame in seconds, as uneven as a window's; by default every frame lasts 1 ÷ <see cref="FrameRate"/>.</summary>
+    public Func<float>? Pacing { get; set; }
+
     /// <summary>Each frame waits for the web requests that are out, so that a reply always comes in the next frame.</summary>
     public bool WaitsForRequests { get; set; } = true;
 
@@ -56,7 +59,7 @@ public sealed partial class GameDriver : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-            StepFor(1f / FrameRate);
+            StepFor(Pacing?.Invoke() ?? 1f / FrameRate);
     }
 
     /// <summary>One frame of a given length.</summary>

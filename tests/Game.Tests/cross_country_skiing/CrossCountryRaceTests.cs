@@ -231,19 +231,36 @@ public sealed class CrossCountryRaceTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void TheSteeringTipGivesWayToTheRaceAndTheResult()
+    public void TheSteeringTipStaysUntilThePlayerSteers()
     {
         using var game = AtTheStart();
         var player = new CrossCountryPlayer(game);
-        player.Race(pointerX: null, until: () => Stage.TotalTime > 1);
+        player.Race(pointerX: null, until: () => Stage.TotalTime > 8);
         Assert.True(game.IsShown("Tip"));
-
-        player.Race(pointerX: null, until: () => Stage.TotalTime > CrossCountrySkiingMainPanel.TipSeconds + 0.1f);
-        Assert.False(game.IsShown("Tip"));
 
         player.Race(pointerX: null);
         game.Find("Gametime");
-        Assert.False(game.IsShown("Tip"));
+        Assert.True(game.IsShown("Tip"));
+
+        using var steered = AtTheStart();
+        new CrossCountryPlayer(steered).Race(() => 700, until: () => Stage.TotalTime > 0.1f);
+        Assert.False(steered.IsShown("Tip"));
+    }
+
+    [Theory]
+    [InlineData(3.0f, 1079, 43.33)]
+    [InlineData(-3.0f, 0, -43.33)]
+    [InlineData(4.5f, 1079, 18.33)]
+    public void NearAnEdgeTheSkierHeadsForThePointPastIt(float skierX, float pointerX, double heading)
+    {
+        using var game = AtTheStart();
+        game.Until(() => Stage.IsRacing);
+        game.Press(new Vector2(pointerX, 500));
+        game.MoveTo(new Vector2(pointerX, 500));
+        Skier.Node.Position = Skier.Node.Position with { X = skierX };
+        Skier.Node.Get<InterpolatedTransform>().Init();
+        game.StepFor(Time.FixedStep);
+        Assert.Equal(heading, Skier.dir * Skier.nowAngle, tolerance: 0.01);
     }
 
     [Fact]

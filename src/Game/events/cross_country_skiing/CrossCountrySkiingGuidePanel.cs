@@ -40,7 +40,9 @@ public sealed class CrossCountrySkiingGuidePanel : HintGuidePanel
         timeCount = 0;
     }
 
-    protected override void Update()
+    // The skier moves in fixed steps, so the heights are watched in them: each hint then stops the skier at the same place,
+    // however long the frames are, and so the guide's run takes one path.
+    protected override void FixedUpdate()
     {
         float height = CrossCountrySkiingRoleManager.Instance.Node.Position.Y;
         switch (State)
@@ -48,17 +50,24 @@ public sealed class CrossCountrySkiingGuidePanel : HintGuidePanel
             case GuideState.Start when height <= CrossCountrySkiingMap.Instance.guideGo.Position.Y:
                 ShowRight();
                 break;
-            case GuideState.One when IsDragged(side: 1):
-                HideStep();
-                break;
             case GuideState.One | GuideState.Hide when height <= FlagHintY:
                 ShowText();
                 break;
-            case GuideState.Two when Input.WasPressed:
-                HideText();
-                break;
             case GuideState.Two | GuideState.Hide when height <= LeftHintY:
                 ShowLeft();
+                break;
+        }
+    }
+
+    protected override void Update()
+    {
+        switch (State)
+        {
+            case GuideState.One when IsDragged(side: 1):
+                HideStep();
+                break;
+            case GuideState.Two when Input.WasPressed:
+                HideText();
                 break;
             case GuideState.Three when IsDragged(side: -1):
                 HideStep();
@@ -67,9 +76,11 @@ public sealed class CrossCountrySkiingGuidePanel : HintGuidePanel
         }
     }
 
+    // Counted in game time: on a slow machine a frame brings at most a tenth of a second of it, and the skier must have run
+    // its whole way to the left, over the flag, before the guide ends.
     private static IEnumerable<Wait> GuideEnd()
     {
-        yield return Wait.RealSeconds(SecondsAfterLastDrag);
+        yield return Wait.Seconds(SecondsAfterLastDrag);
         while (Race.GameStatus != GameStatus.Moving)
             yield return Wait.NextFrame;
         Guide.EndGuide();

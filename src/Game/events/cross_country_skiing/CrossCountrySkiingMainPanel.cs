@@ -3,9 +3,6 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.CrossCountrySkiing;
 /// <summary>The heads-up panel of cross-country skiing.</summary>
 public sealed class CrossCountrySkiingMainPanel : SkiingMainPanel
 {
-    /// <summary>Seconds of racing after which the steering tip gives the course back to the player.</summary>
-    public const float TipSeconds = 5;
-
     public static CrossCountrySkiingMainPanel? Instance => Run.Find<CrossCountrySkiingMainPanel>();
 
     protected override string GuidePanelName => nameof(CrossCountrySkiingGuidePanel);
@@ -25,7 +22,5 @@ public sealed class CrossCountrySkiingMainPanel : SkiingMainPanel
         var race = CrossCountrySkiingStageManager.Instance;
         if (race.IsRacing || race.GameStatus == GameStatus.GameOver)
             ShowRace(race.TotalTime, CrossCountrySkiingRoleManager.Instance.all_distance, CourseLength);
-        if (race.TotalTime > TipSeconds || race.GameStatus == GameStatus.GameOver)
-            HideChangeTip();
     }
 }

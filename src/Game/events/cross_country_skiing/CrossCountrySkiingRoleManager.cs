@@ -155,11 +155,8 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
     {
         { isGuideing: true, State: GuideState.One | GuideState.Hide } => (GuideRightAngle, 1),
         { isGuideing: true, State: GuideState.Three | GuideState.Hide } => (GuideLeftAngle, -1),
-        _ => (Steering.Angle(OnCourse(moveToX) - CanvasX, HalfScreen), dir),
+        _ => (Steering.Angle(moveToX - CanvasX, HalfScreen), dir),
     };
-
-    /// <summary>The nearest place that the skier may reach, in canvas units, to a target that may lie beyond the course.</summary>
-    private static float OnCourse(float x) => Math.Clamp(x, -Course.Reach * Screen.PixelsPerUnit, Course.Reach * Screen.PixelsPerUnit);
 
     private void Advance()
     {
@@ -169,7 +166,8 @@ public sealed partial class CrossCountrySkiingRoleManager(CrossCountrySkiingCame
             : Quaternion.Slerp(Node.LocalRotation, heading, Time.Delta * TurnRate);
 
         var velocity = Steering.Velocity(moveSpeed, nowAngle) * new Vector2(dir, -1);
-        // A heading that the guide forces could still carry the skier off the snow, among the trees and the crowd.
+        // A target at or past an edge of the screen, or a heading that the guide forces, would carry the skier off the snow,
+        // among the trees and the crowd, and partly out of view.
         var position = Node.Position + velocity.WithZ() * Time.Delta;
         Node.Position = position with { X = Math.Clamp(position.X, -Course.Reach, Course.Reach) };
         all_distance = Course.GetRealDistance(Node);
