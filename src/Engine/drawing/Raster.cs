@@ -19,6 +19,12 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
     /// <summary>How many pieces about to scroll into view are asked for ahead at once. A quick camera needs about one a frame.</summary>
     private const int MostAhead = 4;
 
+    /// <summary>Pixels a frame that a view must move to have pieces made ahead of it.</summary>
+    private const float MinimumMotion = 0.5f;
+
+    /// <summary>How far ahead a moving view is foreseen, well within the time that an undrawn piece is kept.</summary>
+    private const int FramesAhead = 15;
+
     /// <summary>
     /// The height of the bands of rows in which a whole picture is painted, so that a frame that waits for it can share them
     /// out. Fixed, so that the pixels are the same however many threads paint them.
@@ -28,6 +34,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
     private readonly Dictionary<Cell, Piece> pieces = [];
     private readonly List<Piece> missing = [];
     private SKPicture? picture;
+    private Vector2? lastCenter;
     private int piecesMade, piecesMadeWhileDrawing;
 
     public SKSizeI Size => size;
@@ -205,10 +212,23 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
         return (new Cell((int)first.X, (int)first.Y), new Cell((int)MathF.Floor(last.X), (int)MathF.Floor(last.Y)));
     }
 
-    /// <summary>Asks for one of the pieces about to scroll in, the nearest, and keeps those already made.</summary>
+    /// <summary>
+    /// Asks for one of the pieces about to scroll in, the nearest of those where the view will be if it goes on as it moves,
+    /// and keeps those already asked for there. A view at rest needs none: a piece made for a side that never comes is work
+    /// thrown away.
+    /// </summary>
     private void PrepareAround(Area visible, long frame)
     {
-        var (first, last) = PiecesIn(new Area(visible.Min - new Vector2(PieceSide), visible.Max + new Vector2(PieceSide)));
+        var motion = lastCenter is { } before ? visible.Center - before : Vector2.Zero;
+        lastCenter = visible.Center;
+        if (motion.LengthSquared() < MinimumMotion * MinimumMotion)
+            return;
+
+        var step = motion * FramesAhead;
+        if (step.Length() > PieceSide)
+            step = Vector2.Normalize(step) * PieceSide;
+        var inView = PiecesIn(visible);
+        var (first, last) = PiecesIn(new Area(visible.Min + step, visible.Max + step));
         Cell? nearest = null;
         float nearestGap = float.MaxValue;
         int underWay = 0;
@@ -217,6 +237,9 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
             for (int column = first.X; column <= last.X; column++)
             {
                 var place = new Cell(column, row);
+                if (column >= inView.First.X && column <= inView.Last.X && row >= inView.First.Y && row <= inView.Last.Y)
+                    continue;
+
                 var beyond = Vector2.Abs(new Vector2(column + 0.5f, row + 0.5f) * Side - visible.Center) - visible.Size / 2;
                 float gap = Math.Max(beyond.X, beyond.Y);
                 if (pieces.TryGetValue(place, out var piece))
