@@ -59,7 +59,7 @@ internal static class EventBoardTemplates
     {
         // The rank, in its short form, and the result take all the room that the caption leaves them, so that even the
         // largest stay whole. The result ends where an ordinary one in the list above ends, also when it makes way for
-        // the medals.
+        // the medals. Without a rank, the result is nought and the caption that says so has room.
         var rank = BoardColumn.Rank with { Left = 4, Width = 156 };
         var caption = new BoardColumn(168, 150, Anchor.Left);
         float resultLeft = caption.Left + caption.Width + 12 - MedalColumn.ResultShift;
@@ -68,7 +68,7 @@ internal static class EventBoardTemplates
             .Holding(
                 rank.Text(Ui.Figure("BottomRankText", 50, Palette.Gold)),
                 caption.Text(Ui.Text("HasSelfRank", TextKey.OwnBest, Ui.BodySize, Palette.Horizon)),
-                caption.Text(Ui.Text("IsSelfRank", TextKey.OwnBestMissing, Ui.BodySize, Palette.Horizon)),
+                (caption with { Width = 420 }).Text(Ui.Text("IsSelfRank", TextKey.OwnBestMissing, Ui.BodySize, Palette.Horizon)),
                 rank.Centred(Ui.Icon("person", 56, Palette.Sky)).Where(icon => icon.Name = "NoRankImage"),
                 rank.Centred(new Node("LockImage").Sized(Ui.RoundButtonSize, StandingHeight))
                     .With(new TouchArea()).Holding(Ui.Icon("lock", 60, Palette.Gold)))
