@@ -39,4 +39,36 @@ public sealed class BadInputTests() : TwinPlay(new WindowDriver())
         Assert.Equal(Damage, File.ReadAllText(settings + ".damaged"));
         Assert.Equal(2, outcome.Errors.Trim().Split('\n').Length);
     }
+
+    [Fact]
+    public void FoldersWhereTheDataFilesBelongAreSetAsideAndTheGameStartsAfresh()
+    {
+        string[] files = ["Server.db", "Save.dat", StoredSettings.FileName];
+        foreach (string file in files)
+            Directory.CreateDirectory(Path.Combine(Window.DataFolder, file));
+
+        // The boards answer: the home screen's board invites a first result, as the twin's does, and says nothing of a
+        // connection.
+        Window.Launch();
+        Tap("yesBtn");
+        Tap("ScrollProvinceView");
+        TapInEvent("EnsureBtn");
+        Twin.ReachHome();
+        BothShowTheSame("EmptyBoard");
+        var outcome = Window.Quit();
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Equal(files.Length, outcome.Errors.Trim().Split('\n').Length);
+        foreach (string file in files)
+        {
+            Assert.True(Directory.Exists(Path.Combine(Window.DataFolder, file + ".damaged")), file);
+            Assert.True(File.Exists(Path.Combine(Window.DataFolder, file)), file);
+        }
+
+        // The privacy answer was kept: the question does not come back.
+        Twin.Restart();
+        Window.Launch();
+        BothShowTheSame();
+        Assert.Empty(Window.Quit().Errors);
+    }
 }

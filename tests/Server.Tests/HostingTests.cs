@@ -100,15 +100,20 @@ public class HostingTests : ServerTest
     [Theory]
     [InlineData("random")]
     [InlineData("header")]
+    [InlineData("folder")]
     public async Task ADamagedDatabaseIsKeptAsideAndTheBoardsStartEmpty(string damage)
     {
         var folder = Path.Combine(Options.DataFolder, "damaged");
-        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, "Server.db");
         var damaged = new byte[4096];
         new Random(1).NextBytes(damaged);
         if (damage == "header")
             "SQLite format 3\0"u8.CopyTo(damaged);
-        File.WriteAllBytes(Path.Combine(folder, "Server.db"), damaged);
+
+        // A folder in the file's place is set aside whole, with whatever it holds.
+        const string Inside = "within";
+        Directory.CreateDirectory(damage == "folder" ? file : folder);
+        File.WriteAllBytes(damage == "folder" ? Path.Combine(file, Inside) : file, damaged);
         File.WriteAllBytes(Path.Combine(folder, "Server.db.damaged"), [1]);
         var notices = new List<string>();
 
@@ -119,7 +124,8 @@ public class HostingTests : ServerTest
             AssertResult(ResultCode.ErrorNone, await player.Upload(Alpine, 40_000));
         }
 
-        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, "Server.db.damaged-2")));
+        var kept = Path.Combine(folder, "Server.db.damaged-2");
+        Assert.Equal(damaged, File.ReadAllBytes(damage == "folder" ? Path.Combine(kept, Inside) : kept));
         Assert.Contains("Server.db.damaged-2", Assert.Single(notices));
         await using var again = await GameServer.StartAsync(Options with { DataFolder = folder, OnNotice = notices.Add });
         Assert.Single(notices);

@@ -6,6 +6,9 @@ internal static class EventBoardTemplates
     private const float StandingHeight = 104;
     private const float ChipHeight = 112, ChipWidth = 464, ChipMargin = 24;
 
+    /// <summary>Where an ordinary result, such as 00:38.598, ends in the result column.</summary>
+    private const float OrdinaryResultEnd = 855;
+
     private static readonly BoardColumn result = new(628, 230, Anchor.Center);
     private static readonly BoardColumn reward = new(840, 132, Anchor.Center);
 
@@ -54,18 +57,23 @@ internal static class EventBoardTemplates
 
     private static Node Standing()
     {
-        var rank = BoardColumn.Rank with { Left = 12, Width = 116 };
-        var caption = new BoardColumn(152, 420, Anchor.Left);
+        // The rank, in its short form, and the result take all the room that the caption leaves them, so that even the
+        // largest stay whole. The result ends where an ordinary one in the list above ends, also when it makes way for
+        // the medals. Without a rank, the result is nought and the caption that says so has room.
+        var rank = BoardColumn.Rank with { Left = 4, Width = 156 };
+        var caption = new BoardColumn(168, 150, Anchor.Left);
+        float resultLeft = caption.Left + caption.Width + 12 - MedalColumn.ResultShift;
+        var ownResult = new BoardColumn(resultLeft, OrdinaryResultEnd - resultLeft, Anchor.Right);
         return new Node("Standing")
             .Holding(
                 rank.Text(Ui.Figure("BottomRankText", 50, Palette.Gold)),
                 caption.Text(Ui.Text("HasSelfRank", TextKey.OwnBest, Ui.BodySize, Palette.Horizon)),
-                caption.Text(Ui.Text("IsSelfRank", TextKey.OwnBestMissing, Ui.BodySize, Palette.Horizon)),
+                (caption with { Width = 420 }).Text(Ui.Text("IsSelfRank", TextKey.OwnBestMissing, Ui.BodySize, Palette.Horizon)),
                 rank.Centred(Ui.Icon("person", 56, Palette.Sky)).Where(icon => icon.Name = "NoRankImage"),
                 rank.Centred(new Node("LockImage").Sized(Ui.RoundButtonSize, StandingHeight))
                     .With(new TouchArea()).Holding(Ui.Icon("lock", 60, Palette.Gold)))
             .EndingIn(
-                result.Text(Ui.Figure("BottomTotalTimeText", BoardRows.FigureSize, Palette.White)),
+                ownResult.Text(Ui.Figure("BottomTotalTimeText", BoardRows.FigureSize, Palette.White)),
                 Reward("Metal", "ViewImage", Ui.Figure("GoldNumViewText", 38, Palette.White)));
     }
 

@@ -19,9 +19,12 @@ public static partial class Ui
     public static Node Heading(string name, string text, float size = BodySize, SKColor? color = null) =>
         Line(name, new Label(Fonts.Bold, size) { Text = text, Color = color ?? Palette.Night });
 
-    /// <summary>A bold figure, empty at first, whose digits keep their places as it changes.</summary>
+    /// <summary>
+    /// A bold figure, empty at first, whose digits keep their places as it changes. It is never cut short: a long one is
+    /// shown in smaller type.
+    /// </summary>
     public static Node Figure(string name, float size, SKColor? color = null) =>
-        Line(name, new Label(Fonts.Bold, size) { Color = color ?? Palette.Night, HasEvenDigits = true });
+        Line(name, new Label(Fonts.Bold, size) { Color = color ?? Palette.Night, HasEvenDigits = true, IsWhole = true });
 
     /// <summary>Text that wraps within its box.</summary>
     public static Node Paragraph(string name, string text, float size = BodySize, SKColor? color = null) =>

@@ -35,9 +35,16 @@ public static class DurableFile
     /// <summary>
     /// The parsed file, or null when there is none. A file that cannot be read, or that <paramref name="parse"/> rejects
     /// with an <see cref="InvalidDataException"/>, is kept under another name so that the next write does not destroy it.
+    /// So is a folder in the file's place, which no write could replace.
     /// </summary>
     public static T? TryRead<T>(string path, Func<byte[], T> parse) where T : class
     {
+        if (Directory.Exists(path))
+        {
+            Log.Problem($"Could not read {path}: it is a folder. {SetAside(path)}");
+            return null;
+        }
+
         if (!File.Exists(path))
             return null;
 
@@ -68,6 +75,7 @@ public static class DurableFile
         }
     }
 
+    /// <summary>Moves a damaged file, or a folder in a file's place, to a name that no earlier damaged copy has.</summary>
     private static string SetAside(string path)
     {
         string kept = path + ".damaged";
@@ -76,7 +84,10 @@ public static class DurableFile
 
         try
         {
-            File.Move(path, kept);
+            if (Directory.Exists(path))
+                Directory.Move(path, kept);
+            else
+                File.Move(path, kept);
             return $"It was kept as {Path.GetFileName(kept)}.";
         }
         catch (Exception error) when (IsFileError(error))

@@ -38,7 +38,7 @@ public sealed partial class HTTPManager
         Ask<SCUpdateAid>(RequestPaths.UpdateAid, request, ReplyRules.ForChange, fail, reply =>
         {
             if (reply.Result == (int)ResultCode.ErrorNone)
-                ObscuredValueManager.Instance.AidCount += request.Aid;
+                AddVotes(request.Aid);
             CurAidNum = reply.ValidAid;
             suc?.Invoke();
         });
@@ -49,6 +49,13 @@ public sealed partial class HTTPManager
 
     /// <summary>Claims the votes for a rewarded video.</summary>
     public void GetAidNum(Action? suc, Action? fail) => ClaimVotes(RequestPaths.AidVideo, suc, fail);
+
+    /// <summary>The server tells the count that the votes are added to, so the sum stops at the ends of the range.</summary>
+    private static void AddVotes(int votes)
+    {
+        var values = ObscuredValueManager.Instance;
+        values.AidCount = long.CreateSaturating((Int128)values.AidCount + votes);
+    }
 
     private void ClaimVotes(string path, Action? suc, Action? fail) => WhenSignedIn(fail, () =>
         Ask<SCAidShared>(path, new CSAidShared(), ReplyRules.ForChange, fail, reply =>

@@ -30,16 +30,16 @@ internal sealed class Database : IDisposable
     {
         Directory.CreateDirectory(folder);
         var path = Path.GetFullPath(Path.Combine(folder, FileName));
+        if (Directory.Exists(path))
+            return Replace(path, "it is a folder", report);
+
         try
         {
             return OpenFile(path);
         }
         catch (SqliteException error) when (IsDamage(error))
         {
-            var kept = SetAside(path);
-            report?.Invoke($"{path} is damaged ({error.Message.TrimEnd('.')}); "
-                + $"it was kept as {Path.GetFileName(kept)}, and the boards start empty.");
-            return OpenFile(path);
+            return Replace(path, error.Message.TrimEnd('.'), report);
         }
     }
 
@@ -104,10 +104,20 @@ internal sealed class Database : IDisposable
         }
     }
 
+    private static Database Replace(string path, string damage, Action<string>? report)
+    {
+        var kept = SetAside(path);
+        report?.Invoke($"{path} is damaged ({damage}); it was kept as {Path.GetFileName(kept)}, and the boards start empty.");
+        return OpenFile(path);
+    }
+
     /// <summary>The file is not a database, or its pages contradict each other. A busy or locked file is not damaged.</summary>
     private static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
 
-    /// <summary>Moves the file, with the journal that belongs to it, to a name that no earlier damaged copy has.</summary>
+    /// <summary>
+    /// Moves the file, with the journal that belongs to it, to a name that no earlier damaged copy has. A folder in the
+    /// file's place is moved the same way.
+    /// </summary>
     /// <returns>The new name of the file.</returns>
     private static string SetAside(string path)
     {
@@ -115,7 +125,10 @@ internal sealed class Database : IDisposable
         for (int copy = 2; Path.Exists(kept); copy++)
             kept = $"{path}{DamagedSuffix}-{copy}";
 
-        File.Move(path, kept);
+        if (Directory.Exists(path))
+            Directory.Move(path, kept);
+        else
+            File.Move(path, kept);
         foreach (var journal in JournalSuffixes.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + journal, kept + journal);
         return kept;

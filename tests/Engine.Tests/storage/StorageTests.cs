@@ -21,17 +21,30 @@ public sealed class StorageTests : WorldTest
     [InlineData("")]
     [InlineData("{\"Consent\": \"1\"")]
     [InlineData("[1]")]
-    public void DamagedSettingsAreSetAsideAndNewOnesOutliveTheRun(string damage)
+    [InlineData(null)]
+    public void DamagedSettingsAreSetAsideAndNewOnesOutliveTheRun(string? damage)
     {
         string path = Path.Combine(DataFolder, StoredSettings.FileName);
         File.WriteAllText(path + ".damaged", "earlier damage");
-        File.WriteAllText(path, damage);
+        if (damage is null)
+        {
+            // A folder in the file's place, which no write could replace, holding what it was made with.
+            damage = "in a folder";
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), damage);
+        }
+        else
+        {
+            File.WriteAllText(path, damage);
+        }
 
         Assert.Equal(-1, StoredSettings.GetInt("Consent", -1));
         StoredSettings.Set("Consent", 0);
         Boot();
 
         Assert.Equal(0, StoredSettings.GetInt("Consent", -1));
-        Assert.Equal([damage, "earlier damage"], Directory.GetFiles(DataFolder, "*.damaged*").Select(File.ReadAllText).Order());
+        string[] kept = [.. Directory.GetFileSystemEntries(DataFolder, "*.damaged*").Select(Read)];
+        Assert.Equal(new[] { damage, "earlier damage" }.Order(), kept.Order());
+
+        static string Read(string kept) => File.ReadAllText(Directory.Exists(kept) ? Path.Combine(kept, "kept") : kept);
     }
 }

@@ -27,6 +27,25 @@ public sealed class TextTests : WorldTest
     }
 
     [Fact]
+    public void AWholeFigureShrinksToItsBoxWhereAnotherTextIsCutShort()
+    {
+        const string Figure = "9223372036854775807";
+        var (whole, other) = (new Label(Face, 60) { Text = Figure, IsWhole = true }, new Label(Face, 60) { Text = Figure });
+        Show(new Node("Whole").Sized(300, 80).With(whole));
+        Show(new Node("Other").Sized(300, 80).With(other));
+        Step();
+
+        Assert.Equal((false, true), (whole.IsCutShort, other.IsCutShort));
+        Assert.InRange(whole.TextSize.X, 299, 300.5f);
+        Assert.InRange(whole.ShownSize, 1, 60 * other.SmallestShare);
+        Assert.Equal(60 * other.SmallestShare, other.ShownSize, 3);
+
+        whole.Text = "5";
+        Step();
+        Assert.Equal(60, whole.ShownSize);
+    }
+
+    [Fact]
     public void AFittedLabelFollowsItsText()
     {
         var label = new Label(Face, 40) { Text = "ab", Fit = Fit.Width };

@@ -46,6 +46,21 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void AFolderWhereTheSaveBelongsIsKeptAsideAndTheNextSaveLands()
+    {
+        game.Restart(() =>
+        {
+            File.Delete(saveFile);
+            Directory.CreateDirectory(saveFile);
+        });
+        ObscuredValueManager.Instance.Body = 7;
+        game.Restart();
+
+        Assert.Equal(7, ObscuredValueManager.Instance.Body);
+        Assert.True(Directory.Exists(saveFile + ".damaged"));
+    }
+
+    [Fact]
     public void ASaveThatWasInterruptedOrFailsLeavesTheOneBefore()
     {
         ObscuredValueManager.Instance.Body = 7;

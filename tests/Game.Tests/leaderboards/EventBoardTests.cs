@@ -205,6 +205,28 @@ public sealed class EventBoardTests(FilledBoards boards) : IDisposable
         Assert.Equal(["OfflineNotice"], relayed.Board.Node.Showing("Invitation", "OfflineNotice"));
     }
 
+    [Theory]
+    [InlineData(GameType.AlpineSking, long.MaxValue, "2562047788015:12:55.807")]
+    [InlineData(GameType.SkiJumping, long.MinValue, "9223372036854775.808")]
+    public void TheBarShowsTheLargestRankAndBestWhole(GameType type, long best, string bestText)
+    {
+        using var relay = new Relay();
+        relay.Alter<SCPlayerRank>(RequestPaths.WorldPlayerRank, reply => (reply.Rank, reply.Score) = (long.MaxValue, best));
+        using var relayed = boards.Play(relay.Relaying());
+        relayed.OpenPage(type);
+        relayed.Wait(0.5f);
+        if (type == GameType.AlpineSking)
+            relayed.Picture("leaderboards-own-huge-rank");
+
+        var page = relayed.Board.Node;
+        Assert.Equal(["HasSelfRank", "BottomRankText", "BottomTotalTimeText"],
+            page.Showing("HasSelfRank", "IsSelfRank", "BottomRankText", "BottomTotalTimeText"));
+        Assert.Equal(("9223.3G", bestText), (page.Read("BottomRankText"), page.Read("BottomTotalTimeText")));
+        Figures.AssertWhole(page.Part("BottomRankText"), page.Part("BottomTotalTimeText"));
+        Figures.AssertReadable(page.Part("BottomRankText"));
+        Figures.AssertApart(page.Part("BottomRankText"), page.Part("HasSelfRank"), page.Part("BottomTotalTimeText"));
+    }
+
     [Fact]
     public void StrangeEntriesStayInTheirCellsAndAGapHidesOnlyItsOwnRow()
     {

@@ -69,6 +69,18 @@ public sealed class PlayerRequestTests : ClientTest
     }
 
     [Fact]
+    public void AVoteOnACountAtTheTopOfTheRangeStaysThereAndIsSavedSo()
+    {
+        Relay.Alter<SCAidInfo>(RequestPaths.AidInfo, reply => reply.Poll = long.MaxValue);
+        SignIn();
+        Assert.True(Succeeds(Client.UpdateAidPoll));
+        Assert.Equal(long.MaxValue, Values.AidCount);
+
+        Game.Restart();
+        Assert.Equal(long.MaxValue, BG_Player.Local.f_aidCount);
+    }
+
+    [Fact]
     public void OnlyTheFirstChoiceOfCountryWritesTheProfileAndALaterOneCanMeetTheCoolDown()
     {
         Assert.True(MoveTo(CountryType.No) && Upload(40_000));

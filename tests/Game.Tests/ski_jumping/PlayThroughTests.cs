@@ -182,9 +182,9 @@ public class PlayThroughTests
     }
 
     [Theory]
-    [InlineData(3_000_000_000, "3.0B", "2.9B")]
-    [InlineData(long.MaxValue, "9223.3G", "9223.3G")]
-    public void AHugeRankAndVoteBonusAreShownAndTheRankIsKept(long rank, string shown, string change)
+    [InlineData(3_000_000_000, "2999999999")]
+    [InlineData(long.MaxValue, "9223372036854775806")]
+    public void AHugeRankAndVoteBonusAreShownWholeAndTheRankIsKept(long rank, string change)
     {
         using var relay = new Relay();
         relay.Answer(RequestPaths.UpdateScore, new SCUpdateScore { Rank = rank, BestScore = -99_745, ImpactAid = long.MaxValue });
@@ -194,10 +194,15 @@ public class PlayThroughTests
         game.AwaitResult();
         game.Until(() => game.TextOf("BesttimeInAll") != "");
         game.Wait(0.4f);
-        game.Picture("ski-jumping-result-huge-rank");
+        if (rank == long.MaxValue)
+            game.Picture("ski-jumping-result-huge-rank");
 
-        Assert.Equal((shown, change), (game.TextOf("Rank"), game.TextOf("ChangeRank")));
+        Assert.Equal(($"{rank}", change), (game.TextOf("Rank"), game.TextOf("ChangeRank")));
         Assert.True(game.IsShown("DownChangIcon"));
+        var figures = new[] { "Rank", "ChangeRank", "Gametime", "AidGametime" }.Select(name => game.Find(name)).ToArray();
+        Figures.AssertWhole(figures);
+        Figures.AssertReadable(figures);
+        Figures.AssertApart(game.Find("WorldRank"), game.Find("Rank"), game.Find("ChangeRank"));
         Assert.Equal((float)rank, BG_vitality.Of(GameType.SkiJumping)!.f_rank);
 
         // The total is the jump and the bonus together, so it cannot be less than the bonus.

@@ -8,6 +8,7 @@ public static class ResultCard
     private const float Width = 940;
     private const float LineWidth = 820;
     private const float LineHeight = 76;
+    private const float RankLineWidth = 860 - 136 - 18;
 
     /// <summary>Reads the card's pictures, which an attempt's last frame would otherwise wait for.</summary>
     public static void Preload() => _ = (Laurel, Trophy, ArrowIcon);
@@ -41,11 +42,11 @@ public static class ResultCard
                 Ui.MainButton("Again", TextKey.Retry, "retry").Pinned(Anchor.BottomRight, -Ui.Margin, 50, 490, Ui.ButtonHeight)));
     }
 
-    /// <summary>A caption at the left and a figure at the right.</summary>
+    /// <summary>A caption at the left and a figure at the right, with room for the largest that 64 bits hold.</summary>
     public static Node Line(string name, int captionKey, string figureName, SKColor? color = null) =>
         new Node(name).Sized(LineWidth, LineHeight).Holding(
-            Ui.Text("Caption", captionKey, 42, Palette.Slate).Stretched(right: 360).Aligned(Anchor.Left),
-            Ui.Figure(figureName, 46, color).Stretched(left: 470).Aligned(Anchor.Right));
+            Ui.Text("Caption", captionKey, 42, Palette.Slate).Stretched(right: 470).Aligned(Anchor.Left),
+            Ui.Figure(figureName, 46, color).Stretched(left: 360).Aligned(Anchor.Right));
 
     private static Node Player() => new Node("Player").Holding(
         Ui.Picture("Flag", Art.CountryFlag(((CountryType)BG_Player.Local.f_countryid).ShortName()))
@@ -57,16 +58,22 @@ public static class ResultCard
         Ui.Text("Caption", captionKey, Ui.BodySize, Palette.Slate).Placed(Anchor.Center, 0, 84, 500, 56),
         Ui.Figure("Gametime", 104, Palette.Night).Placed(Anchor.Center, 0, -6, 540, 136));
 
+    /// <summary>
+    /// The caption and the rank on one line, and the change beneath them when there is one. Each line is wide enough for
+    /// the largest rank that 64 bits hold.
+    /// </summary>
     private static Node Rank() => Ui.Box("RankLayout", Palette.Horizon).Holding(
         Ui.Picture("Trophy", Trophy).Pinned(Anchor.Left, 18, 0, 108, 108),
-        Ui.Heading("WorldRank", DataHelper.GetString(TextKey.WorldRank), 46)
-            .Stretched(left: 136, right: 450).Aligned(Anchor.Left),
-        Ui.Figure("Rank", 76, Palette.Mountain).Stretched(left: 430, right: 220).Aligned(Anchor.Right),
-        new Node("RankLayout2").Pinned(Anchor.Right, -12, 0, 192, 100).Inactive().Holding(
-            Arrow("UpChangIcon", Palette.Better),
-            Arrow("DownChangIcon", Palette.Worse).Turned(180),
-            Ui.Figure("ChangeRank", 44, Palette.Slate).Stretched(left: 62).Aligned(Anchor.Left)));
+        new Node("RankLines").Stretched(left: 136, right: 18).With(new StackLayout { IsVertical = true }).Holding(
+            new Node("RankLine").Sized(RankLineWidth, 84).Holding(
+                Ui.Heading("WorldRank", DataHelper.GetString(TextKey.WorldRank), 46)
+                    .Stretched(right: RankLineWidth - 236).Aligned(Anchor.Left),
+                Ui.Figure("Rank", 64, Palette.Mountain).Stretched(left: 250).Aligned(Anchor.Right)),
+            new Node("RankLayout2").Sized(RankLineWidth, 52).Inactive().Holding(
+                Arrow("UpChangIcon", Palette.Better),
+                Arrow("DownChangIcon", Palette.Worse).Turned(180),
+                Ui.Figure("ChangeRank", 36, Palette.Slate).Stretched(left: 52).Aligned(Anchor.Left))));
 
     private static Node Arrow(string name, SKColor color) =>
-        Ui.Picture(name, ArrowIcon, color).Placed(Anchor.Left, 30, 0, 56, 56);
+        Ui.Picture(name, ArrowIcon, color).Placed(Anchor.Left, 22, 0, 44, 44);
 }

@@ -45,6 +45,17 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
     /// <summary>The share of its size to which the text may shrink before it is cut short.</summary>
     public float SmallestShare { get; set => Change(ref field, value); } = 0.6f;
 
+    /// <summary>
+    /// A figure, of which a part would read as another number: it is never cut short, and shrinks as far as its box needs.
+    /// </summary>
+    public bool IsWhole { get; set => Change(ref field, value); }
+
+    /// <summary>The size of the type as shown, in pixels: less than <see cref="FontSize"/> where the text had to shrink.</summary>
+    public float ShownSize => Fitted().FontSize;
+
+    /// <summary>The text did not fit, and ends in an ellipsis.</summary>
+    public bool IsCutShort => Fitted().IsCutShort;
+
     public Fit Fit { get; set => Change(ref field, value); }
 
     /// <summary>The size of the text as shown, in pixels.</summary>

@@ -14,6 +14,9 @@ internal sealed class TextLayout
     private const float MiddleToBaseline = 0.364f;
 
     private const float ShrinkStep = 0.95f;
+
+    /// <summary>The type of a whole figure shrinks no further, in pixels, only in a box too small for anything.</summary>
+    private const float SmallestWhole = 1;
     private const string NeverFirstOnLine = "，。、！？：；）」』”…,.!?:;)";
 
     private readonly List<Item> items = [];
@@ -23,11 +26,18 @@ internal sealed class TextLayout
     /// <summary>The size of the text as last fitted, in pixels.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>The size of the type as last fitted, in pixels.</summary>
+    public float FontSize => fontSize;
+
+    /// <summary>The text as last fitted ends in an ellipsis.</summary>
+    public bool IsCutShort { get; private set; }
+
     public void Fit(string text, Label style, Vector2 box)
     {
         Shape(text, style);
-        float smallest = style.FontSize * style.SmallestShare;
-        for (fontSize = style.FontSize; ; fontSize = Math.Max(smallest, fontSize * ShrinkStep))
+        IsCutShort = false;
+        float smallest = style.IsWhole ? SmallestWhole : style.FontSize * style.SmallestShare;
+        for (fontSize = style.FontSize; ; fontSize = Math.Max(smallest, fontSize * NextShrink(style, box)))
         {
             BreakLines(style.Wraps ? box.X / fontSize : float.MaxValue);
             if (fontSize <= smallest || (Size.X <= box.X + 0.5f && lines.Count <= LinesThatFit(box.Y)))
@@ -75,6 +85,10 @@ internal sealed class TextLayout
 
         return builder.Build();
     }
+
+    /// <summary>A line that does not wrap narrows in step with its type, so a whole one takes at once the size that fits.</summary>
+    private float NextShrink(Label style, Vector2 box) =>
+        style.IsWhole && !style.Wraps && Size.X > 0 ? Math.Min(ShrinkStep, box.X / Size.X) : ShrinkStep;
 
     private static bool IsIdeographic(Rune character) => character.Value is >= 0x2E80 and < 0xA000 or >= 0xFF00 and < 0xFFF0;
 
@@ -149,6 +163,7 @@ internal sealed class TextLayout
 
         while (end > start && (width + ellipsis.Advance) * fontSize > box.X)
             width -= items[--end].Advance;
+        IsCutShort = true;
         items.Insert(end, new Item(new Rune('…'), ellipsis, ellipsis.Advance, IsBreak: false));
         lines.RemoveRange(kept, lines.Count - kept);
         lines[^1] = LineOf(start, end + 1);

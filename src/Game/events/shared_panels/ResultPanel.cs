@@ -11,9 +11,6 @@ namespace Karvel.FriscaWinterGames.Game.Scenes;
 /// </summary>
 public abstract class ResultPanel : Panel
 {
-    /// <summary>The longest place that the rank row shows digit by digit.</summary>
-    private const long LongestWholeRank = 999_999;
-
     private Masked<long> score;
 
     protected static GameType GameType => SceneManager.Instance.curentGameType;
@@ -136,20 +133,13 @@ public abstract class ResultPanel : Panel
         // A rank may take all 64 bits of the reply, and the change between two such ranks needs more.
         var progress = BG_vitality.Of(GameType)!;
         long before = (long)progress.f_rank, now = long.Parse(nowRankStr, CultureInfo.InvariantCulture);
-        ccRank_Text.Text = RankText(now);
-        Element<Label>("ChangeRank").Text = RankText(Int128.Abs((Int128)now - before));
+        ccRank_Text.Text = nowRankStr;
+        Element<Label>("ChangeRank").Text = Int128.Abs((Int128)now - before).ToString(CultureInfo.InvariantCulture);
         RankUp(before == 0 || now <= before);
         SetRankRect(noData: before == 0);
 
         progress.f_rank = now;
         SaveLoad.Save();
-    }
-
-    /// <summary>A place too long for the row is shown in the short form of the boards' own-rank bar.</summary>
-    private static string RankText(Int128 rank)
-    {
-        string digits = rank.ToString(CultureInfo.InvariantCulture);
-        return Int128.Abs(rank) <= LongestWholeRank ? digits : UnitConversion.StringDisplay(digits, decimaNum: 1);
     }
 
     private void RankUp(bool up)
