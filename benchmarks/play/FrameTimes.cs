@@ -1,9 +1,13 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Karvel.FriscaWinterGames.Engine;
 using Karvel.FriscaWinterGames.Game;
 using Karvel.FriscaWinterGames.Game.Scenes;
 using Karvel.FriscaWinterGames.Game.Scenes.Main;
 using Karvel.FriscaWinterGames.Headless;
+
+using static System.FormattableString;
 
 namespace Karvel.FriscaWinterGames.Benchmarks.Play;
 
@@ -15,8 +19,11 @@ internal sealed class FrameTimes : IBenchmark
 {
     private const int MostFrames = 2000;
 
-    /// <summary>Ten seconds of the first screen, after one to settle.</summary>
-    private const int FirstScreenFrames = 600, SettlingFrames = 60;
+    /// <summary>The argument that has the benchmark play one pass in a process of its own: then comes the number of workers.</summary>
+    public const string PassArgument = "--frame-pass";
+
+    /// <summary>Ten seconds of the first screen, after three to settle.</summary>
+    private const int FirstScreenFrames = 600, SettlingFrames = 180;
 
     /// <summary>How many frames in 1,000 may miss the budget.</summary>
     private const double MostMissedPerThousand = 1;
@@ -36,18 +43,32 @@ internal sealed class FrameTimes : IBenchmark
 
     public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToAsyncEnumerable();
 
+    /// <summary>Plays one pass in this process and writes what it measured, for <see cref="Measure"/> in the process above.</summary>
+    public static void MeasurePass(int workers, TextWriter output)
+    {
+        foreach (var (name, scene) in PlayThrough(workers))
+        {
+            output.WriteLine(Invariant($"scene\t{name}\t{scene.ProcessPerFrame:R}\t{scene.ThreadPerFrame:R}\t{scene.FullCollections}"));
+            foreach (var frame in scene.Frames)
+                output.WriteLine(Invariant($"frame\t{name}\t{frame.Whole.Ticks}\t{frame.Update.Ticks}\t{frame.Bytes}"));
+        }
+    }
+
     private static IEnumerable<Figure> Measure()
     {
-        // The same frames twice, for the game repeats exactly from one seed and one script.
-        var shared = PlayThrough(Workers.ForThisMachine);
-        var alone = PlayThrough(workers: 0);
+        // The same frames twice, for the game repeats exactly from one seed and one script: each in a process of its own, so
+        // that neither finds the code compiled and the pictures read by the other, and both at once, so that a machine whose
+        // speed wanders as its neighbours come and go slows both alike.
+        var passes = new[] { Workers.ForThisMachine, 0 }.Select(workers => Task.Run(() => PassInChild(workers))).ToArray();
+        var (shared, alone) = (passes[0].GetAwaiter().GetResult(), passes[1].GetAwaiter().GetResult());
         foreach (var (scene, withWorkers) in shared)
         {
             var withNone = alone[scene];
             foreach (var figure in Times(scene, withWorkers.Frames))
                 yield return figure;
+            // Beside them, for what the workers spare the frame; the targets are the game's as it runs, with its workers.
             foreach (var figure in Times($"{scene}, no workers", withNone.Frames).Take(2))
-                yield return figure;
+                yield return figure with { Target = null };
 
             yield return Figure.Shown($"{scene}: processor time a frame, frame's thread", withWorkers.ThreadPerFrame, "ms");
             yield return Figure.Shown($"{scene}: processor time a frame, whole process", withWorkers.ProcessPerFrame, "ms");
@@ -74,6 +95,41 @@ internal sealed class FrameTimes : IBenchmark
                 yield return Figure.Shown($"{scene}: allocation, mean", kilobytes.Average(), "KB");
             }
         }
+    }
+
+    private static Dictionary<string, Scene> PassInChild(int workers)
+    {
+        // Run as an executable of its own, or by the dotnet host with the library's path.
+        string self = Environment.GetCommandLineArgs()[0];
+        var start = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+            ? new ProcessStartInfo(Environment.ProcessPath!, [self, PassArgument, Invariant($"{workers}")])
+            : new ProcessStartInfo(Environment.ProcessPath!, [PassArgument, Invariant($"{workers}")]);
+        start.RedirectStandardOutput = true;
+        using var pass = Process.Start(start) ?? throw new InvalidOperationException("The pass could not be started.");
+
+        Dictionary<string, Scene> scenes = [];
+        while (pass.StandardOutput.ReadLine() is { } line)
+        {
+            string[] cells = line.Split('\t');
+            if (cells[0] == "scene")
+            {
+                scenes[cells[1]] = new Scene([], double.Parse(cells[2], CultureInfo.InvariantCulture),
+                    double.Parse(cells[3], CultureInfo.InvariantCulture))
+                { FullCollections = cells[4] == "" ? null : int.Parse(cells[4], CultureInfo.InvariantCulture) };
+            }
+            else if (cells[0] == "frame")
+            {
+                scenes[cells[1]].Frames.Add(new FrameCost(
+                    TimeSpan.FromTicks(long.Parse(cells[2], CultureInfo.InvariantCulture)),
+                    TimeSpan.FromTicks(long.Parse(cells[3], CultureInfo.InvariantCulture)),
+                    long.Parse(cells[4], CultureInfo.InvariantCulture)));
+            }
+        }
+
+        pass.WaitForExit();
+        if (pass.ExitCode != 0 || scenes.Count == 0)
+            throw new InvalidOperationException($"The pass with {workers} workers ended with exit code {pass.ExitCode}.");
+        return scenes;
     }
 
     /// <summary>A new player's first screen, then the home screen and every event.</summary>

@@ -110,18 +110,20 @@ public sealed class Workers : IDisposable
     {
         while (true)
         {
-            Share? share;
+            Share? share = null;
             Action? early = null;
             lock (gate)
             {
-                while (!isDisposed && offered is not { IsAllTaken: false } && ahead.Count == 0)
-                    Monitor.Wait(gate);
-                if (isDisposed)
-                    return;
-
-                share = offered is { IsAllTaken: false } ? offered : null;
-                if (share is null)
-                    early = ahead.Dequeue();
+                // The frame's thread takes parts without the lock, so an offer is looked at once, here, and not trusted later.
+                while (share is null && early is null)
+                {
+                    if (isDisposed)
+                        return;
+                    if (offered is { IsAllTaken: false } open)
+                        share = open;
+                    else if (!ahead.TryDequeue(out early))
+                        Monitor.Wait(gate);
+                }
             }
 
             if (share is not null)

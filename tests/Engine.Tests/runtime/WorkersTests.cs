@@ -69,6 +69,20 @@ public class WorkersTests
     }
 
     [Fact]
+    public async Task WorkersKeepServingAfterManyFramesThatTheFrameFinishedAlone()
+    {
+        using var workers = new Workers(3);
+
+        // Most of these are over before a worker wakes: it must find nothing left and go back to sleep.
+        for (int frame = 0; frame < 20_000; frame++)
+            workers.Run(2, _ => { });
+
+        var madeAhead = new TaskCompletionSource();
+        workers.Ahead(madeAhead.SetResult);
+        await madeAhead.Task.WaitAsync(Patience);
+    }
+
+    [Fact]
     public void WithNoWorkersNothingIsMadeAhead()
     {
         using var workers = new Workers(0);
