@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Karvel.FriscaWinterGames.Server.Accounts;
 using Karvel.FriscaWinterGames.Server.Http;
 using Karvel.FriscaWinterGames.Server.Storage;
@@ -59,9 +60,24 @@ public sealed class GameServer : IAsyncDisposable
         {
             return await Listener.StartAsync(new IPEndPoint(options.Host, options.Port), endpoint);
         }
-        catch (IOException error) when (options.FallBackToFreePort && error.InnerException is AddressInUseException)
+        catch (Exception error) when (IsPortTaken(error))
         {
-            return await Listener.StartAsync(new IPEndPoint(options.Host, 0), endpoint);
+            if (options.FallBackToFreePort)
+                return await Listener.StartAsync(new IPEndPoint(options.Host, 0), endpoint);
+            if (error is IOException)
+                throw;
+            throw new IOException($"Failed to listen on port {options.Port}: it is in use.", error);
         }
     }
+
+    /// <summary>
+    /// The port is found taken when binding it, or, when another server bound it in the same moment, only when starting
+    /// to listen; the socket layer lets both binds succeed and reports the second listen bare.
+    /// </summary>
+    private static bool IsPortTaken(Exception error) => error switch
+    {
+        IOException { InnerException: AddressInUseException } => true,
+        SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse } => true,
+        _ => false,
+    };
 }

@@ -97,6 +97,32 @@ public class HostingTests : ServerTest
         Assert.NotEqual(Server.BaseAddress.Port, second.BaseAddress.Port);
     }
 
+    /// <summary>Games started together all reach for the same port; each must end with a port of its own.</summary>
+    [Fact]
+    public async Task ServersStartingTogetherOnOneFreePortAllStartWhenAnotherWillDo()
+    {
+        for (int round = 0; round < 30; round++)
+        {
+            var together = Options with { Port = FreePort(), FallBackToFreePort = true };
+            var starts = Enumerable.Range(0, 16).Select(i => Task.Run(() => GameServer.StartAsync(
+                together with { DataFolder = Path.Combine(Options.DataFolder, $"{round}-{i}") }))).ToList();
+            var servers = await Task.WhenAll(starts).WaitAsync(Patience);
+
+            Assert.Equal(servers.Length, servers.Select(server => server.BaseAddress.Port).Distinct().Count());
+            foreach (var server in servers)
+                await server.DisposeAsync();
+        }
+
+        static int FreePort()
+        {
+            var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            int port = ((IPEndPoint)probe.LocalEndpoint).Port;
+            probe.Stop();
+            return port;
+        }
+    }
+
     [Theory]
     [InlineData("random")]
     [InlineData("header")]
