@@ -59,8 +59,9 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
 
     private int Side => IsWhole ? LargestWhole : PieceSide;
 
-    // The same recording, whichever thread asks first; holding it spares recording it again for each piece.
-    private SKPicture Picture => picture ??= sprite.Picture;
+    // The same recording, whichever thread asks first; holding it spares recording it again for each piece. A whole
+    // picture has one piece, and lets its recording go once it is painted, for the raster may be kept long after.
+    private SKPicture Picture => IsWhole ? sprite.Picture : picture ??= sprite.Picture;
 
     /// <summary>Adds the pieces that lie within <paramref name="visible"/>, in the raster's own pixels, to those to draw.</summary>
     /// <returns>

@@ -7,6 +7,11 @@ public sealed class SplineTests
     // The handles crowd the curve's own parameter toward the start, so a place that is not measured by length shows.
     private static readonly SplineSegment Uneven = new(new(0, 0), new(0.1f, 0), new(0.2f, 0), new(10, 0));
 
+    /// <summary>Eight along, then six up, then ten back: 24 units round.</summary>
+    private static readonly ClosedSpline Triangle = new(
+        SplineSegment.Straight(new(0, 0), new(8, 0)), SplineSegment.Straight(new(8, 0), new(8, 6)),
+        SplineSegment.Straight(new(8, 6), new(0, 0)));
+
     [Theory]
     [InlineData(-3, 0)]
     [InlineData(2.5f, 0.25f)]
@@ -25,14 +30,24 @@ public sealed class SplineTests
     [InlineData(-0.25f, 4.8f, 3.6f, -0.8f)]
     public void AFollowerGoesRoundTheLoopEitherWay(float place, float x, float y, float directionX)
     {
-        Vector2 a = new(0, 0), b = new(8, 0), c = new(8, 6);
-        var triangle = new ClosedSpline(SplineSegment.Straight(a, b), SplineSegment.Straight(b, c), SplineSegment.Straight(c, a));
-        var follower = new Node("Runner").Add(new SplineFollower(triangle));
+        var follower = new Node("Runner").Add(new SplineFollower(Triangle));
 
         follower.RelativePosition = place;
 
         Assert.Equal(0, Vector2.Distance(new Vector2(x, y), follower.Node.Position.XY()), 0.001f);
         Assert.Equal(directionX, follower.Direction.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 4, 0, 1)]
+    [InlineData(0.1f, -4, -0.8f, -0.6f)]
+    [InlineData(0.1f, 0, 1, 0)]
+    public void AFollowerForeseesItsDirectionAtItsSpeedAcrossTheLoopsEnd(float place, float speed, float x, float y)
+    {
+        var follower = new Node("Runner").Add(new SplineFollower(Triangle) { Speed = speed });
+        follower.RelativePosition = place;
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(x, y), follower.DirectionIn(1)), 0.001f);
     }
 
     [Theory]

@@ -22,6 +22,11 @@ internal sealed class SkaterFigure(SplineFollower follower) : Component
         [nameof(AnimType.SpeedSkatingOver)] = (16, new(Headings, SpeedSkaterArt.Over)),
     };
 
+    /// <summary>Seconds ahead that a turn is foreseen: time enough to have the next heading's frames made before they show.</summary>
+    private const float TurnForeseen = 0.1f;
+
+    private readonly Sprite[] upcoming = new Sprite[3];
+
     public static SpriteAnimator CreateAnimator() =>
         new([.. Clips.Select(clip => new SpriteClip(clip.Key, clip.Value.FramesPerSecond, clip.Value.Views.At(0)))]);
 
@@ -29,18 +34,28 @@ internal sealed class SkaterFigure(SplineFollower follower) : Component
     {
         var animator = Node.Get<SpriteAnimator>();
         string clip = animator.Clip!.Name;
-        float heading = float.Atan2Pi(follower.Direction.Y, follower.Direction.X) * 180;
 
         bool isStriding = clip is nameof(AnimType.SpeedSkatingMoving) or nameof(AnimType.SpeedSkatingMovingFast);
         bool isInBend = Math.Abs(Node.Position.X) * Oval.PixelsPerMetre > Oval.HalfStraight;
-        var frames = (isStriding && isInBend ? Crossovers : Clips[clip].Views).At(heading);
+        var views = isStriding && isInBend ? Crossovers : Clips[clip].Views;
+        var frames = views.At(HeadingOf(follower.Direction));
         var renderer = Node.Get<SpriteRenderer>();
         renderer.Sprite = frames[animator.Frame];
 
-        // The animator's own frames are those of a single heading; these are the ones that can come next.
-        renderer.Upcoming = frames;
+        // The animator's own frames are those of a single heading. What can come next is the next frame, and this one and the
+        // next at the heading that the skater is about to turn to: in a bend a heading lasts only a few frames, and the rest
+        // of its frames would be made for nothing.
+        var turnedTo = views.At(HeadingOf(follower.DirectionIn(TurnForeseen)));
+        int next = (animator.Frame + 1) % frames.Length;
+        upcoming[0] = frames[next];
+        upcoming[1] = turnedTo[animator.Frame];
+        upcoming[2] = turnedTo[next];
+        renderer.Upcoming = upcoming;
 
         // The frames face the right way already; mirrored with the skater, the bib and the shadow would be wrong.
         Node.Rotation = Quaternion.Identity;
     }
+
+    /// <summary>In degrees anticlockwise from the right, as the frames are drawn.</summary>
+    private static float HeadingOf(Vector2 direction) => float.Atan2Pi(direction.Y, direction.X) * 180;
 }

@@ -22,5 +22,13 @@ public sealed class SplineFollower(ClosedSpline spline) : Component
     /// <summary>The unit vector along the spline where the node is.</summary>
     public Vector2 Direction { get; private set; }
 
+    /// <summary>The unit vector along the spline where the node will be in so many seconds, if its speed holds.</summary>
+    public Vector2 DirectionIn(float seconds)
+    {
+        float ahead = RelativePosition + Speed * seconds / spline.Length;
+        var (segment, share) = spline.Locate(ahead - MathF.Floor(ahead));
+        return segment.DirectionAt(share);
+    }
+
     internal override void Animate() => RelativePosition += Speed * Time.Delta / spline.Length;
 }
