@@ -10,6 +10,9 @@ internal sealed class SkaterFigure(SplineFollower follower) : Component
 {
     private const int Headings = 16;
 
+    /// <summary>Seconds ahead that a turn is foreseen: time enough to have the next heading's frames made before they show.</summary>
+    private const float TurnForeseen = 0.1f;
+
     private static readonly HeadingFrames Crossovers = new(Headings, SpeedSkaterArt.Cornering);
 
     private static readonly Dictionary<string, (float FramesPerSecond, HeadingFrames Views)> Clips = new()
@@ -21,9 +24,6 @@ internal sealed class SkaterFigure(SplineFollower follower) : Component
         [nameof(AnimType.SpeedSkatingHurt)] = (8, new(Headings, SpeedSkaterArt.Hurt)),
         [nameof(AnimType.SpeedSkatingOver)] = (16, new(Headings, SpeedSkaterArt.Over)),
     };
-
-    /// <summary>Seconds ahead that a turn is foreseen: time enough to have the next heading's frames made before they show.</summary>
-    private const float TurnForeseen = 0.1f;
 
     private readonly Sprite[] upcoming = new Sprite[3];
 
