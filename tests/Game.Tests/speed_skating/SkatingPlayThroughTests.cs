@@ -56,7 +56,17 @@ public sealed class SkatingPlayThroughTests
         game.AwaitOnBoard(time);
     }
 
-    private static void PlayTheGuide(SkatingPlayer player)
+    [Fact]
+    public void TheGuideSpeaksChinese()
+    {
+        using var player = new SkatingPlayer(new GameDriver(new GameOptions { Language = SystemLanguage.ChineseSimplified }));
+        player.Game.EnterEvent(GameType.SpeedSkating);
+        player.Game.Tap("PracticeBtn");
+        PlayTheGuide(player, "-zh");
+    }
+
+    /// <param name="language">What the names of the pictures end in.</param>
+    private static void PlayTheGuide(SkatingPlayer player, string language = "")
     {
         var game = player.Game;
         game.Press(Screen.Center);
@@ -65,12 +75,14 @@ public sealed class SkatingPlayThroughTests
         game.Release();
         Assert.Equal(GuideState.One, Step);
         game.Wait(0.4f);
-        game.Picture("speed-skating-guide-hold");
+        game.Picture("speed-skating-guide-hold" + language);
 
         game.Press(Screen.Center);
         game.Until(() => Step == GuideState.Two, seconds: 1.1f);
+        game.Picture("speed-skating-guide-release" + language);
         game.Release();
         game.Until(() => Step == GuideState.Three, seconds: 1);
+        game.Picture("speed-skating-guide-tap" + language);
         game.Tap("PauseBtn");
         game.Tap("circle");
         Assert.Equal((GameStatus.Moving, 0), (Race.GameStatus, Race.progress));
@@ -78,9 +90,9 @@ public sealed class SkatingPlayThroughTests
         game.Wait(2);
         Assert.False(game.IsShown("Tip") || game.IsShown("NumHand"));
 
-        player.Play(() => player.Click(3), until: () => Step == GuideState.Four);
+        player.Play(() => player.Click(8), until: () => Step == GuideState.Four);
         game.Wait(0.4f);
-        game.Picture("speed-skating-guide");
+        game.Picture("speed-skating-guide" + language);
 
         // The guide is to end in the last stretch of a lap, from where the jump back to the start looks like a lap.
         game.Tap("circle");
@@ -89,11 +101,11 @@ public sealed class SkatingPlayThroughTests
         Skater.SetClickSpeed(2);
         player.Play(() => player.Click(8), until: () => Step == GuideState.Five);
         game.Wait(0.4f);
-        game.Picture("speed-skating-guide-burst");
+        game.Picture("speed-skating-guide-burst" + language);
         game.Tap("circle");
         game.Until(() => Step == GuideState.End, seconds: 2);
         Assert.InRange(Skater.all_distance.Value, 85, 98);
         game.Wait(0.4f);
-        game.Picture("speed-skating-summary");
+        game.Picture("speed-skating-summary" + language);
     }
 }

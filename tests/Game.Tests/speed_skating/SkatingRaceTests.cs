@@ -7,6 +7,7 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
 {
     private const float FlatOut = 10;
 
+
     [Fact]
     public void PacingBeatsClickingSlowlyAndClickingFlatOut()
     {
@@ -21,13 +22,30 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
 
         Assert.InRange(paced.Seconds, 30, steady.Seconds - 1);
         Assert.InRange(slow.Seconds, steady.Seconds + 1, 60);
-        Assert.InRange(paced.TopSpeed, 15, 17.5);
+        Assert.InRange(paced.TopSpeed, 15, 18.5);
         Assert.InRange(pacedAt30.Seconds / paced.Seconds, 0.97, 1.03);
 
         // The start counts, but less than the clicking that follows it.
         Assert.InRange(missedStart.Seconds - paced.Seconds, 1, steady.Seconds - paced.Seconds);
         Assert.False(paced.HasBurst || steady.HasBurst);
         Assert.True(flatOut.HasBurst && flatOut.Seconds > slow.Seconds);
+    }
+
+    [Fact]
+    public void ALittleHasteCostsALittleTimeAndFranticClickingStillFinishes()
+    {
+        float careful = RaceWith(player => player.Pace()).Seconds;
+        var steady = new[] { 7, 8, 9, 10, 11, 12, 13, 14 }.ToDictionary(rate => rate, rate => RaceWith(player => player.Click(rate)).Seconds);
+        output.WriteLine($"careful {careful}, " + string.Join(", ", steady.Select(race => $"{race.Key} a second {race.Value}")));
+
+        Assert.InRange(careful, 30, 42);
+        Assert.All(steady.Values, seconds => Assert.True(seconds > careful - 1, $"A steady rate won in {seconds} s."));
+        Assert.All(steady.Values, seconds => Assert.True(seconds < 120, $"A steady rate took {seconds} s."));
+        Assert.True(steady.Values.Max() > 1.3f * careful);
+
+        // Past the best pace, each tap more a second costs more time, but never half as much again.
+        foreach (int rate in steady.Keys.Where(rate => rate >= 9 && steady.ContainsKey(rate + 1)))
+            Assert.True(steady[rate + 1] < 1.5f * steady[rate], $"{rate + 1} a second took {steady[rate + 1]} s, {rate} took {steady[rate]} s.");
     }
 
     [Fact]
@@ -84,6 +102,20 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
     }
 
     [Fact]
+    public void ATapAddsItsWholeGainHoweverFastTheSkaterIs()
+    {
+        using var player = SkatingPlayer.AtTheCountdown().Start();
+        float gain = BG_Speedskating.GetEntity(0).f_internalacceleration;
+        Skater.SetClickSpeed(30);
+
+        player.Game.Press(Circle.Center);
+        float before = Skater.moveSpeed;
+        player.Game.Release();
+        Assert.Equal(before + gain, Skater.moveSpeed, 0.0001f);
+        Assert.True(before > 29);
+    }
+
+    [Fact]
     public void APauseInTheTappingCostsItsWholeLengthAtOnceAndThenItsRate()
     {
         using var player = SkatingPlayer.AtTheCountdown().Start();
@@ -124,6 +156,31 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
         Assert.False(game.IsShown("cirlce_top"));
         Assert.Equal(Time.Now - clockStart, Race.TotalTime, 0.002);
         player.Play(player.Pace, until: () => Skater.moveSpeed > 1, seconds: 6);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABurstInACornerStaysWhollyOnTheScreen(bool right)
+    {
+        using var player = SkatingPlayer.AtTheCountdown().Start();
+        var game = player.Game;
+        player.ClickUntil(FlatOut, GameStatus.TooFast);
+        game.Wait(1.1f);
+        var circle = SpeedSkatingMainPanel.Instance!.cccircle;
+        float edge = circle.Rect.Size.X / 2 + 20;
+        circle.Position = new Vector3(right ? Screen.Width - edge : edge, edge, 0);
+
+        // Enough at once to burst from anywhere in the red, in a window of its own.
+        Race.OnCircleClick(40);
+        game.Until(() => Race.GameStatus == GameStatus.Hurted);
+        game.Wait(0.4f);
+        var burst = game.Find("cirlce_top");
+        Assert.True(burst.IsActive && burst.LocalScale.X > 1.3f);
+        var shown = burst.Rect.ScreenArea;
+        Assert.True(Screen.SafeArea.Contains(shown.Min) && Screen.SafeArea.Contains(shown.Max), $"The burst lies at {shown}.");
+        if (!right)
+            game.Picture("speed-skating-burst-at-edge");
     }
 
     [Fact]

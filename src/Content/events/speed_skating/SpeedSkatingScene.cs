@@ -10,9 +10,11 @@ internal static class SpeedSkatingScene
     /// <summary>In metres: larger than the longest step that the skater takes between two looks for a marker.</summary>
     private const float MarkerSize = 4;
 
-    // Together these settle the meter at too fast for five taps a second and just under its burst for seven.
-    private static readonly Curve MeterGainPerTap = new((0, 6), (100, 3.6f), (120, 3));
-    private static readonly Curve MeterDrainPerSecond = new((0, 4), (100, 18), (120, 21));
+    // The meter is the skater's tiring: it drains two taps' worth a second, so that tapping faster than that fills it a
+    // little with every tap. A skater who keeps to about nine taps a second sees the red only near the finish; one who
+    // taps faster bursts sooner, and the more so the faster, so a little haste costs a little time.
+    private static readonly Curve MeterGainPerTap = new((0, 0.58f));
+    private static readonly Curve MeterDrainPerSecond = new((0, 1.16f));
 
     // In the order of need: the skater asks the track, the camera both, and the stage all three.
     public static Node[] Build() =>

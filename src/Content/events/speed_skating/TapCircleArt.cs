@@ -5,6 +5,9 @@ public static class TapCircleArt
 {
     public const float Diameter = 290;
 
+    /// <summary>From the centre to the tips of the burst's shards.</summary>
+    public const float BurstRadius = 210;
+
     private const float Radius = Diameter / 2, MeterRadius = 121, MeterWidth = 28, FaceRadius = 98;
 
     private static readonly SKColor Spark = new(0xFFFFF3B8), Ember = new(0xFFB3202C);
@@ -73,7 +76,7 @@ public static class TapCircleArt
         PaintStar(canvas, brush.Fill(Palette.White), 74, 44, 7);
         for (int shard = 0; shard < 12; shard++)
         {
-            canvas.DrawPolygon(brush.Fill(Spark), new(176, -8), new(210, 0), new(180, 9));
+            canvas.DrawPolygon(brush.Fill(Spark), new(176, -8), new(BurstRadius, 0), new(180, 9));
             canvas.RotateDegrees(30);
         }
     });

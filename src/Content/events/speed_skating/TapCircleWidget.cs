@@ -8,7 +8,10 @@ internal sealed class TapCircleWidget(Node face, Node cracks, Image overload) : 
     /// <summary>In pixels, at the brink of the burst.</summary>
     private const float Tremble = 7;
 
-    private const float BurstSeconds = 0.7f;
+    private const float BurstSeconds = 0.7f, BurstGrowth = 1.35f;
+
+    /// <summary>In pixels, from the burst's centre to the tips of its shards at full size, and a little room beyond.</summary>
+    private const float BurstReach = TapCircleArt.BurstRadius * BurstGrowth + 10;
 
     /// <summary>The circle's first <see cref="Image"/> is its meter.</summary>
     public static Node Build(params Node[] hints) => new Node("circle").Sized(TapCircleArt.Diameter, TapCircleArt.Diameter)
@@ -31,6 +34,7 @@ internal sealed class TapCircleWidget(Node face, Node cracks, Image overload) : 
     {
         node.Get<Image>().Sprite = TapCircleArt.Sparks;
         node.Scaled(1).Opacity = float.Lerp(0.25f, 1, Ease.Pulse(t));
+        node.LocalPosition = Vector3.Zero;
     })
     {
         Name = SpeedSkatingMainPanel.WarningClip,
@@ -40,11 +44,20 @@ internal sealed class TapCircleWidget(Node face, Node cracks, Image overload) : 
     private static AnimationClip Burst => new(BurstSeconds, (node, t) =>
     {
         node.Get<Image>().Sprite = TapCircleArt.Burst;
-        node.Scaled(float.Lerp(1, 1.35f, Ease.Out(Ease.Within(t, 0, 0.5f)))).Opacity = 1 - Ease.Within(t, 0.55f, 1);
+        node.Scaled(float.Lerp(1, BurstGrowth, Ease.Out(Ease.Within(t, 0, 0.5f)))).Opacity = 1 - Ease.Within(t, 0.55f, 1);
+        node.LocalPosition = IntoView(node.Parent!);
     })
     {
         Name = SpeedSkatingMainPanel.BurstClip,
     };
+
+    /// <summary>How far to move the burst off the circle's centre so that all of it stays on the screen.</summary>
+    private static Vector3 IntoView(Node circle)
+    {
+        var centre = circle.Rect.ScreenArea.Center;
+        var inView = Vector2.Clamp(centre, new Vector2(BurstReach), Screen.Size - new Vector2(BurstReach));
+        return new Vector3(inView - centre, 0);
+    }
 
     protected override void LateUpdate()
     {
