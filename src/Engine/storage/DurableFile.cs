@@ -4,6 +4,12 @@ namespace Karvel.FriscaWinterGames.Engine;
 public static class DurableFile
 {
     /// <summary>
+    /// The most that a read takes: thousands of times the largest file that the game writes, and yet little memory. A file
+    /// that goes on past it, such as a runaway file or a link to a device without end, is damaged.
+    /// </summary>
+    public const int MaxBytes = 16 << 20;
+
+    /// <summary>
     /// Replaces the file in one step. A failure is reported on standard error and leaves the old file, and no draft beside it.
     /// </summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> content, bool isPrivate = false)
@@ -50,13 +56,28 @@ public static class DurableFile
 
         try
         {
-            return parse(File.ReadAllBytes(path));
+            return parse(ReadBounded(path));
         }
         catch (Exception error) when (error is InvalidDataException || IsFileError(error))
         {
             Log.Problem($"Could not read {path}: {error.Message} {SetAside(path)}");
             return null;
         }
+    }
+
+    /// <summary>Reads in chunks rather than by the length that the file states, which a device states as 0.</summary>
+    private static byte[] ReadBounded(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var content = new MemoryStream();
+        byte[] chunk = new byte[1 << 16];
+        for (int read; (read = file.Read(chunk)) > 0; content.Write(chunk, 0, read))
+        {
+            if (content.Length + read > MaxBytes)
+                throw new InvalidDataException($"It goes on past {MaxBytes >> 20} MB, far more than the game ever writes.");
+        }
+
+        return content.ToArray();
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
