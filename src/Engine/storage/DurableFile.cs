@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Karvel.FriscaWinterGames.Engine;
 
 /// <summary>Reads and writes whole files so that a crash, a full disk or a damaged file loses nothing.</summary>
@@ -10,9 +13,15 @@ public static class DurableFile
     public const int MaxBytes = 16 << 20;
 
     /// <summary>
-    /// Replaces the file in one step. A failure is reported on standard error and leaves the old file, and no draft beside it.
+    /// Replaces the file in one step, which outlasts a power cut once this returns. A failure is reported on standard error and
+    /// leaves the old file, and no draft beside it.
     /// </summary>
-    public static bool TryWrite(string path, ReadOnlySpan<byte> content, bool isPrivate = false)
+    public static bool TryWrite(string path, ReadOnlySpan<byte> content, bool isPrivate = false) =>
+        TryWrite(path, content, isPrivate, (draft, options) => new FileStream(draft, options));
+
+    /// <param name="open">Opens the draft; a test's may stand for a disk that fails.</param>
+    internal static bool TryWrite(
+        string path, ReadOnlySpan<byte> content, bool isPrivate, Func<string, FileStreamOptions, FileStream> open)
     {
         string draft = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
@@ -21,13 +30,14 @@ public static class DurableFile
 
         try
         {
-            using (var stream = new FileStream(draft, options))
+            using (var stream = open(draft, options))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
 
             File.Move(draft, path, overwrite: true);
+            SyncFolder(path);
             return true;
         }
         catch (Exception error) when (IsFileError(error))
@@ -81,6 +91,32 @@ public static class DurableFile
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Makes the rename itself durable: until the folder is synced, a power cut may undo it while the file's bytes are kept.
+    /// This is as sure as the system lets it be, so a folder that cannot be synced is no failure of the write.
+    /// </summary>
+    private static unsafe void SyncFolder(string path)
+    {
+        const int ReadOnly = 0, LinuxCloseOnExec = 0x80000;
+        var system = NativeLibrary.GetMainProgramHandle();
+        if (OperatingSystem.IsWindows()
+            || !NativeLibrary.TryGetExport(system, "open", out nint open)
+            || !NativeLibrary.TryGetExport(system, "fsync", out nint fsync)
+            || !NativeLibrary.TryGetExport(system, "close", out nint close))
+            return;
+
+        byte[] folder = Encoding.UTF8.GetBytes(Path.GetDirectoryName(Path.GetFullPath(path)) + "\0");
+        fixed (byte* name = folder)
+        {
+            int flags = ReadOnly | (OperatingSystem.IsLinux() ? LinuxCloseOnExec : 0);
+            int handle = ((delegate* unmanaged<byte*, int, int>)open)(name, flags);
+            if (handle < 0)
+                return;
+            ((delegate* unmanaged<int, int>)fsync)(handle);
+            ((delegate* unmanaged<int, int>)close)(handle);
+        }
+    }
 
     /// <summary>A draft that was not moved into place holds nothing of worth, and a full disk needs its room.</summary>
     private static void DeleteDraft(string draft)

@@ -90,4 +90,24 @@ public sealed class StorageTests : WorldTest
         foreach (string file in files)
             Assert.Equal("/dev/zero", new FileInfo(Path.Combine(DataFolder, file + ".damaged")).LinkTarget);
     }
+
+    [Fact]
+    public void AFullDiskLeavesTheFileBeforeAndNoDraft()
+    {
+        string path = Path.Combine(DataFolder, "Save.dat");
+        Assert.True(DurableFile.TryWrite(path, [1, 2, 3]));
+
+        Assert.False(DurableFile.TryWrite(path, new byte[5000], isPrivate: false, (draft, options) => new FullDisk(draft, options)));
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(DataFolder));
+    }
+
+    /// <summary>A disk with room for a new file's name but none for its bytes.</summary>
+    private sealed class FullDisk(string path, FileStreamOptions options) : FileStream(path, options)
+    {
+        public override void Write(ReadOnlySpan<byte> buffer) => throw new IOException("No space left on device");
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+    }
 }
