@@ -40,12 +40,21 @@ public sealed class BadInputTests() : TwinPlay(new WindowDriver())
         Assert.Equal(2, outcome.Errors.Trim().Split('\n').Length);
     }
 
-    [Fact]
-    public void FoldersWhereTheDataFilesBelongAreSetAsideAndTheGameStartsAfresh()
+    /// <summary>A folder, or a link to a device without end, in the place of each data file.</summary>
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("endless")]
+    public void DataFilesThatCannotBeReadAreSetAsideAndTheGameStartsAfresh(string damage)
     {
-        string[] files = ["Server.db", "Save.dat", StoredSettings.FileName];
+        string[] files = ["Server.db", "Save.dat", StoredSettings.FileName, "device-id"];
         foreach (string file in files)
-            Directory.CreateDirectory(Path.Combine(Window.DataFolder, file));
+        {
+            string path = Path.Combine(Window.DataFolder, file);
+            if (damage == "folder")
+                Directory.CreateDirectory(path);
+            else
+                File.CreateSymbolicLink(path, "/dev/zero");
+        }
 
         // The boards answer: the home screen's board invites a first result, as the twin's does, and says nothing of a
         // connection.
@@ -61,7 +70,8 @@ public sealed class BadInputTests() : TwinPlay(new WindowDriver())
         Assert.Equal(files.Length, outcome.Errors.Trim().Split('\n').Length);
         foreach (string file in files)
         {
-            Assert.True(Directory.Exists(Path.Combine(Window.DataFolder, file + ".damaged")), file);
+            string kept = Path.Combine(Window.DataFolder, file + ".damaged");
+            Assert.True(damage == "folder" ? Directory.Exists(kept) : new FileInfo(kept).LinkTarget == "/dev/zero", file);
             Assert.True(File.Exists(Path.Combine(Window.DataFolder, file)), file);
         }
 

@@ -127,6 +127,7 @@ public class HostingTests : ServerTest
     [InlineData("random")]
     [InlineData("header")]
     [InlineData("folder")]
+    [InlineData("endless")]
     public async Task ADamagedDatabaseIsKeptAsideAndTheBoardsStartEmpty(string damage)
     {
         var folder = Path.Combine(Options.DataFolder, "damaged");
@@ -139,7 +140,10 @@ public class HostingTests : ServerTest
         // A folder in the file's place is set aside whole, with whatever it holds.
         const string Inside = "within";
         Directory.CreateDirectory(damage == "folder" ? file : folder);
-        File.WriteAllBytes(damage == "folder" ? Path.Combine(file, Inside) : file, damaged);
+        if (damage == "endless")
+            File.CreateSymbolicLink(file, "/dev/zero");
+        else
+            File.WriteAllBytes(damage == "folder" ? Path.Combine(file, Inside) : file, damaged);
         File.WriteAllBytes(Path.Combine(folder, "Server.db.damaged"), [1]);
         var notices = new List<string>();
 
@@ -151,7 +155,10 @@ public class HostingTests : ServerTest
         }
 
         var kept = Path.Combine(folder, "Server.db.damaged-2");
-        Assert.Equal(damaged, File.ReadAllBytes(damage == "folder" ? Path.Combine(kept, Inside) : kept));
+        if (damage == "endless")
+            Assert.Equal("/dev/zero", new FileInfo(kept).LinkTarget);
+        else
+            Assert.Equal(damaged, File.ReadAllBytes(damage == "folder" ? Path.Combine(kept, Inside) : kept));
         Assert.Contains("Server.db.damaged-2", Assert.Single(notices));
         await using var again = await GameServer.StartAsync(Options with { DataFolder = folder, OnNotice = notices.Add });
         Assert.Single(notices);

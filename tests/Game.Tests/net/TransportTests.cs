@@ -47,6 +47,26 @@ public sealed class TransportTests : ClientTest
         Assert.False(Client.IsLoginAgin());
     }
 
+    [Theory]
+    [InlineData(301)]
+    [InlineData(302)]
+    [InlineData(307)]
+    [InlineData(308)]
+    public void ARedirectFailsTheRequestAndCarriesNothingElsewhere(int status)
+    {
+        using var elsewhere = new Relay();
+        LaunchAndSignIn();
+        elsewhere.Upstream = Relay.Upstream;
+        var account = (Values.AcountId, BG_Player.Local.f_Uuid, BG_Player.Local.f_countryid);
+
+        // The sign-in of a stored account, which carries its id and key.
+        Game.Restart();
+        Relay.Redirect(RequestPaths.Login, new Uri(elsewhere.Address, RequestPaths.Login), status);
+        Assert.False(Succeeds(Client.Init));
+        Assert.Empty(elsewhere.Requests);
+        Assert.Equal(account, (Values.AcountId, BG_Player.Local.f_Uuid, BG_Player.Local.f_countryid));
+    }
+
     [Fact]
     public void ASilentServerIsGivenUpAfterFiveSecondsWithoutARetry()
     {

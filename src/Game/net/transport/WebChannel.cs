@@ -13,6 +13,9 @@ internal sealed class WebChannel(TimeSpan timeout, X509ChainPolicy? certificateP
     {
         Proxy = new ProxyExceptForLoopback(),
         UseCookies = false,
+
+        // A redirect would carry the account's key to a host that nobody chose: it is a failure like any other status.
+        AllowAutoRedirect = false,
         SslOptions =
         {
             CertificateChainPolicy = certificatePolicy,

@@ -65,6 +65,13 @@ public sealed class Relay : IDisposable
         await context.Response.Body.WriteAsync(body);
     };
 
+    public void Redirect(string path, Uri target, int status) => scripts[path] = (context, _) =>
+    {
+        context.Response.StatusCode = status;
+        context.Response.Headers.Location = target.AbsoluteUri;
+        return Task.CompletedTask;
+    };
+
     public void NeverAnswer(string path) => scripts[path] = (context, _) => Task.Delay(Timeout.Infinite, context.RequestAborted);
 
     /// <summary>Passes requests on, and changes what the server answers before it goes back.</summary>
