@@ -72,11 +72,10 @@ internal static class CurlingPanels
             Enumerable.Range(0, stones).Select(index => build().At(0, ((stones - 1) / 2f - index) * RowPitch));
     }
 
-    /// <summary>Pops up large on its stone, and shrinks to the size of a slot's figure on its way there.</summary>
+    /// <summary>Pops up large on its stone, and shrinks to the size of a slot's figure as it flies there.</summary>
     private static Node GradeFlyOut() => Ui.Outlined("speedType", "", 88, Palette.Gold).Inactive().With(
-        new Animator(new AnimationClip(1, (node, t) => node.Scaled(
-            float.Lerp(0.6f, 1, Ease.Spring(Ease.Within(t, 0, 0.2f)))
-            - 0.5f * Ease.InOut(Ease.Within(t, CurlingMainPanel.GradeStandShare, 1))))));
+        new Animator(new AnimationClip(CurlingMainPanel.FlightSeconds, (node, t) => node.Scaled(
+            float.Lerp(0.6f, 1, Ease.Spring(Ease.Within(t, 0, 0.2f))) - 0.5f * Ease.Out(t)))));
 
     private static Node DimmedHalf(string name) => Ui.Box(name, Palette.Night.WithAlpha(85), corner: 0);
 
