@@ -10,6 +10,9 @@ internal static class CurlingPanels
 
     private const float ColumnTop = -HeadsUp.BarHeight - 140, RowPitch = 92;
 
+    // A slot spans the column that the panel fits between the screen's edge and the rink, but for this much on each side.
+    private const float SlotInset = 4;
+
     private const float RackWidth = 112;
 
     // The sweep tip stands in the corner left of the curler, clear of the stone's path and of the rack.
@@ -19,7 +22,7 @@ internal static class CurlingPanels
         new CurlingMainPanel(),
         HeadsUp.Overlay(CurlingSummaryArt.Picture, TextKey.CurlingSummary),
         HeadsUp.TopBar(HeadsUp.Clock("AllTime")),
-        new Node("nums").Pinned(Anchor.TopLeft, 0, ColumnTop, 228, stones * RowPitch)
+        new Node("nums").Pinned(Anchor.TopLeft, 0, ColumnTop, 144, stones * RowPitch)
             .Holding(Enumerable.Range(0, stones).Select(GradeSlot)),
         Rack(stones),
         new Node("PointDown").Stretched().Holding(
@@ -55,9 +58,11 @@ internal static class CurlingPanels
     }
 
     private static Node GradeSlot(int index) =>
-        Ui.Box("num", Palette.White, corner: 38, border: Palette.Gold).Placed(Anchor.Top, 0, -(index + 0.5f) * RowPitch, 196, 76)
+        Ui.Box("num", Palette.White, corner: 22, border: Palette.Gold).Placed(Anchor.Top, 0, -(index + 0.5f) * RowPitch, 0, 68)
+            .Where(slot => (slot.Rect.AnchorMin, slot.Rect.AnchorMax, slot.Rect.SizeDelta) =
+                (Anchor.TopLeft, Anchor.TopRight, new Vector2(-2 * SlotInset, 68)))
             .With(Motions.PopIn())
-            .Holding(Ui.Figure("Text", 44).Stretched(10, 0, 10, 0));
+            .Holding(Ui.Figure("Text", 38).Stretched(6, 0, 6, 0).Where(text => text.Get<Label>().HasEvenDigits = false));
 
     /// <summary>The stones still to come, each over the hollow that it leaves.</summary>
     private static Node Rack(int stones)
