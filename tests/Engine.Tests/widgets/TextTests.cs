@@ -46,18 +46,23 @@ public sealed class TextTests : WorldTest
     }
 
     [Fact]
-    public void AFittedLabelFollowsItsText()
+    public void AFittedLabelFollowsItsTextUpToItsWidest()
     {
-        var label = new Label(Face, 40) { Text = "ab", Fit = Fit.Width };
-        var rect = Show(new Node("Label").Sized(10, 60).With(label)).Rect;
+        var label = new Label(Face, 40) { Text = "ab", Fit = Fit.Width, IsWhole = true, MaxWidth = 200 };
+        var rect = Show(new Node("Label").Pinned(Anchor.Right, -240, 0, 10, 60).With(label)).Rect;
         Step();
         float once = rect.Width;
 
         label.Text = "ababab";
         Step();
-
         Assert.InRange(once, 30, 60);
         Assert.Equal(3 * once, rect.Width, 1);
+
+        label.Text = "9223372036854775807";
+        Step();
+        Assert.InRange(rect.Width, 199, 200);
+        Assert.True(label.ShownSize < 40 && !label.IsCutShort);
+        Assert.Equal(Screen.Width - 240, rect.ScreenArea.Max.X, 0.01f);
     }
 
     [Fact]

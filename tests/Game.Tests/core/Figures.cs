@@ -18,7 +18,7 @@ internal static class Figures
     /// <summary>The texts of the labels, as drawn, lie clear of each other.</summary>
     public static void AssertApart(params Node[] labels)
     {
-        var inked = labels.Select(InkedArea).ToArray();
+        var inked = labels.Select(Inked).ToArray();
         for (int one = 0; one < inked.Length; one++)
         {
             for (int other = one + 1; other < inked.Length; other++)
@@ -26,7 +26,8 @@ internal static class Figures
         }
     }
 
-    private static Area InkedArea(Node node)
+    /// <summary>Where the label's text lies on the screen.</summary>
+    public static Area Inked(Node node)
     {
         var (label, area) = (node.Get<Label>(), node.Rect.ScreenArea);
         var size = label.TextSize;

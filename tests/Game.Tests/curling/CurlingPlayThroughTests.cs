@@ -133,6 +133,27 @@ public sealed class CurlingPlayThroughTests
         game.Wait(0.2f);
         game.Picture("curling-house");
         player.Play(DrawWeight, degrees: 2);
+        game.Until(() => player.Slots.Length == 6 && !game.IsShown("Adapt/speedType"), seconds: 3);
+        game.Wait(0.3f);
+        game.Picture("curling-all-grades");
+        AssertGradesBesideTheRink(player);
+    }
+
+    /// <summary>The grades stand in the column left of the rink, clear of its boards, and read whole.</summary>
+    private static void AssertGradesBesideTheRink(CurlingPlayer player)
+    {
+        var board = CurlingBoard.Instance.Board;
+        float boards = Camera.Main.WorldToScreen(board.LocalToWorld(new Vector3(-SheetPlan.RinkHalfWidth, 0, 0))).X;
+        var column = player.Game.Find("nums").Rect.ScreenArea;
+        Assert.True(column.Max.X <= boards + 0.5f, $"The column reaches {column.Max.X}, over the boards at {boards}.");
+        foreach (var slot in player.Game.FindAll("nums/num"))
+        {
+            var area = slot.Rect.ScreenArea;
+            Assert.True(area.Min.X >= Math.Max(column.Min.X, 0) && area.Max.X <= column.Max.X, $"A slot spans {area}.");
+            var figure = CatalogueCodeHelper.FindChild(slot, "Text")!;
+            Figures.AssertWhole(figure);
+            Figures.AssertReadable(figure);
+        }
     }
 
     private static void AssertCleanSheet(CurlingPlayer player)

@@ -23,7 +23,7 @@ public sealed class CurlingRulesTests
     }
 
     [Fact]
-    public void AGradeAppearsOnItsStoneAndThenFliesToItsSlot()
+    public void AGradeLeavesItsStoneAtOnceAndReachesItsSlotInASecondEasingOut()
     {
         using var player = InHack();
         var game = player.Game;
@@ -31,18 +31,31 @@ public sealed class CurlingRulesTests
         {
             var stone = player.Play(DrawWeight, degrees);
             var popUp = game.Find("Adapt/speedType", seconds: 0.5f);
-            var onStone = Camera.Main.WorldToScreen(stone.Node.Position);
-            Assert.True(Vector2.Distance(onStone, popUp.Rect.ScreenArea.Center) <= 1,
-                $"The grade of stone {slot} appears at {popUp.Rect.ScreenArea.Center}, not on its stone at {onStone}.");
-
-            game.Wait(0.3f);
             if (slot == 1)
                 game.Picture("curling-grade-popup");
-            Assert.True(Vector2.Distance(onStone, popUp.Rect.ScreenArea.Center) <= 1, "The grade has left its stone too soon.");
+            var from = Camera.Main.WorldToScreen(stone.Node.Position);
+            var to = game.Find("nums").Children[slot].Rect.ScreenArea.Center;
+            var path = to - from;
 
-            game.Until(() => popUp.IsDestroyed, seconds: 1);
+            // When first seen, the grade may have flown for one frame already. Tweens ease out unless told otherwise.
+            var shares = new List<float>();
+            for (; !popUp.IsDestroyed; game.Step())
+            {
+                var offset = popUp.Rect.ScreenArea.Center - from;
+                shares.Add(Vector2.Dot(offset, path) / path.LengthSquared());
+                Assert.True(Math.Abs(Cross(offset, path)) / path.Length() <= 1, $"The grade strays from its way, to {offset}.");
+            }
+
+            float frame = 1f / game.FrameRate;
+            int flown = shares[0] > Ease.Out(frame) / 2 ? 1 : 0;
+            // A second's frames, added up, may come a hair short of a second.
+            Assert.InRange(shares.Count + flown, game.FrameRate, game.FrameRate + 1);
+            for (int i = 0; i < shares.Count; i++)
+                Assert.True(Math.Abs(Ease.Out((i + flown) * frame) - shares[i]) <= 0.005f, $"At frame {i + flown}: {shares[i]}");
             Assert.Equal(Tool.FormatThousandths(Tool.Thousandths(stone.grade)), player.Slots[slot]);
         }
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     [Fact]

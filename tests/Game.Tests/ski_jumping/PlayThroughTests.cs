@@ -202,7 +202,7 @@ public class PlayThroughTests
         var figures = new[] { "Rank", "ChangeRank", "Gametime", "AidGametime" }.Select(name => game.Find(name)).ToArray();
         Figures.AssertWhole(figures);
         Figures.AssertReadable(figures);
-        Figures.AssertApart(game.Find("WorldRank"), game.Find("Rank"), game.Find("ChangeRank"));
+        RankRow.AssertLaidOut(game);
         Assert.Equal((float)rank, BG_vitality.Of(GameType.SkiJumping)!.f_rank);
 
         // The total is the jump and the bonus together, so it cannot be less than the bonus.

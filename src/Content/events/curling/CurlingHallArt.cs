@@ -5,8 +5,7 @@ namespace Karvel.FriscaWinterGames.Content;
 /// <summary>The whole view of the curling hall: the sheet between its walkways, the boards and the full stands.</summary>
 internal static class CurlingHallArt
 {
-    private const float Bumper = 14, Walkway = 52, Boards = 34;
-    private const float BoardsInside = HalfWidth + Bumper + Walkway, Stands = BoardsInside + Boards;
+    private const float BoardsInside = RinkHalfWidth - Boards, Stands = RinkHalfWidth;
     private const float EndBoardsHeight = 62, EndStands = FarEnd + Bumper + EndBoardsHeight;
     private const float SeatWidth = 50, RowPitch = 64;
 

@@ -10,6 +10,9 @@ internal static class CurlingPanels
 
     private const float ColumnTop = -HeadsUp.BarHeight - 140, RowPitch = 92;
 
+    // A slot spans the column that the panel fits between the screen's edge and the rink, but for this much on each side.
+    private const float SlotInset = 4;
+
     private const float RackWidth = 112;
 
     // The sweep tip stands in the corner left of the curler, clear of the stone's path and of the rack.
@@ -19,7 +22,7 @@ internal static class CurlingPanels
         new CurlingMainPanel(),
         HeadsUp.Overlay(CurlingSummaryArt.Picture, TextKey.CurlingSummary),
         HeadsUp.TopBar(HeadsUp.Clock("AllTime")),
-        new Node("nums").Pinned(Anchor.TopLeft, 0, ColumnTop, 228, stones * RowPitch)
+        new Node("nums").Pinned(Anchor.TopLeft, 0, ColumnTop, 144, stones * RowPitch)
             .Holding(Enumerable.Range(0, stones).Select(GradeSlot)),
         Rack(stones),
         new Node("PointDown").Stretched().Holding(
@@ -55,9 +58,11 @@ internal static class CurlingPanels
     }
 
     private static Node GradeSlot(int index) =>
-        Ui.Box("num", Palette.White, corner: 38, border: Palette.Gold).Placed(Anchor.Top, 0, -(index + 0.5f) * RowPitch, 196, 76)
+        Ui.Box("num", Palette.White, corner: 22, border: Palette.Gold).Placed(Anchor.Top, 0, -(index + 0.5f) * RowPitch, 0, 68)
+            .Where(slot => (slot.Rect.AnchorMin, slot.Rect.AnchorMax, slot.Rect.SizeDelta) =
+                (Anchor.TopLeft, Anchor.TopRight, new Vector2(-2 * SlotInset, 68)))
             .With(Motions.PopIn())
-            .Holding(Ui.Figure("Text", 44).Stretched(10, 0, 10, 0));
+            .Holding(Ui.Figure("Text", 38).Stretched(6, 0, 6, 0).Where(text => text.Get<Label>().HasEvenDigits = false));
 
     /// <summary>The stones still to come, each over the hollow that it leaves.</summary>
     private static Node Rack(int stones)
@@ -72,11 +77,10 @@ internal static class CurlingPanels
             Enumerable.Range(0, stones).Select(index => build().At(0, ((stones - 1) / 2f - index) * RowPitch));
     }
 
-    /// <summary>Pops up large on its stone, and shrinks to the size of a slot's figure on its way there.</summary>
+    /// <summary>Pops up large on its stone, and shrinks to the size of a slot's figure as it flies there.</summary>
     private static Node GradeFlyOut() => Ui.Outlined("speedType", "", 88, Palette.Gold).Inactive().With(
-        new Animator(new AnimationClip(1, (node, t) => node.Scaled(
-            float.Lerp(0.6f, 1, Ease.Spring(Ease.Within(t, 0, 0.2f)))
-            - 0.5f * Ease.InOut(Ease.Within(t, CurlingMainPanel.GradeStandShare, 1))))));
+        new Animator(new AnimationClip(CurlingMainPanel.FlightSeconds, (node, t) => node.Scaled(
+            float.Lerp(0.6f, 1, Ease.Spring(Ease.Within(t, 0, 0.2f))) - 0.5f * Ease.Out(t)))));
 
     private static Node DimmedHalf(string name) => Ui.Box(name, Palette.Night.WithAlpha(85), corner: 0);
 

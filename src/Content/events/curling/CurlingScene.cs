@@ -41,7 +41,8 @@ internal static class CurlingScene
                 new Node("min_line").At(0, SweepingLine).Keep(out var sweepingLine),
                 new Node("min_showGrade_line").At(0, HogLine).Keep(out var hogLine),
                 new Node("max_showGrade_line").Keep(out var backLine),
-                new Node("left_obj").At(-HalfWidth, 0).Keep(out var leftEdge),
+                // The rink's edge as drawn: the heads-up panel keeps its grade column clear of the boards.
+                new Node("left_obj").At(-RinkHalfWidth, 0).Keep(out var leftEdge),
                 new Node("PointNode").Keep(out var cells),
                 // The sweeper walks among the stones in the house, and must not be drawn over them.
                 SweeperFigure.Build().Keep(out var broom),

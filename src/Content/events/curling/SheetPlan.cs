@@ -6,6 +6,12 @@ namespace Karvel.FriscaWinterGames.Content;
 public static class SheetPlan
 {
     public const float HalfWidth = 370;
+
+    /// <summary>Beside the ice, from the inside out: the bumper, the walkway and the boards, beyond which the stands begin.</summary>
+    public const float Bumper = 14, Walkway = 52, Boards = 34;
+
+    /// <summary>To the outer face of the boards: the whole rink, as it is drawn.</summary>
+    public const float RinkHalfWidth = HalfWidth + Bumper + Walkway + Boards;
     public const float StoneRadius = 38;
 
     /// <summary>So near the fire point that a press on the stone itself is still far enough up the sheet to count.</summary>

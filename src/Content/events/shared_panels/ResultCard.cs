@@ -8,7 +8,8 @@ public static class ResultCard
     private const float Width = 940;
     private const float LineWidth = 820;
     private const float LineHeight = 76;
-    private const float RankLineWidth = 860 - 136 - 18;
+    private const float RankWidth = 860, RankInset = (RankWidth - LineWidth) / 2, TrophyRoom = 136;
+    private const float RankLineWidth = RankWidth - TrophyRoom - RankInset, CaptionWidth = 236;
 
     /// <summary>Reads the card's pictures, which an attempt's last frame would otherwise wait for.</summary>
     public static void Preload() => _ = (Laurel, Trophy, ArrowIcon);
@@ -37,7 +38,7 @@ public static class ResultCard
                     Line("Best", TextKey.PersonalBest, "Besttime"),
                     Line("WordBestTime", TextKey.WorldBest, "BesttimeInAll"),
                 ]),
-                Rank().Placed(Anchor.Bottom, 0, 300, 860, 140),
+                Rank().Placed(Anchor.Bottom, 0, 300, RankWidth, 140),
                 Ui.SideButton("Back", TextKey.Home, "home").Pinned(Anchor.BottomLeft, Ui.Margin, 50, 340, Ui.ButtonHeight),
                 Ui.MainButton("Again", TextKey.Retry, "retry").Pinned(Anchor.BottomRight, -Ui.Margin, 50, 490, Ui.ButtonHeight)));
     }
@@ -59,21 +60,27 @@ public static class ResultCard
         Ui.Figure("Gametime", 104, Palette.Night).Placed(Anchor.Center, 0, -6, 540, 136));
 
     /// <summary>
-    /// The caption and the rank on one line, and the change beneath them when there is one. Each line is wide enough for
-    /// the largest rank that 64 bits hold.
+    /// The caption at the left and the rank ending where the figures above it end, and the change beneath the rank when
+    /// there is one. Rank and change are as wide as their text, so they stand in the same place whatever their alignment,
+    /// and have room for the largest that 64 bits hold.
     /// </summary>
     private static Node Rank() => Ui.Box("RankLayout", Palette.Horizon).Holding(
         Ui.Picture("Trophy", Trophy).Pinned(Anchor.Left, 18, 0, 108, 108),
-        new Node("RankLines").Stretched(left: 136, right: 18).With(new StackLayout { IsVertical = true }).Holding(
+        new Node("RankLines").Stretched(left: TrophyRoom, right: RankInset).With(new StackLayout { IsVertical = true }).Holding(
             new Node("RankLine").Sized(RankLineWidth, 84).Holding(
                 Ui.Heading("WorldRank", DataHelper.GetString(TextKey.WorldRank), 46)
-                    .Stretched(right: RankLineWidth - 236).Aligned(Anchor.Left),
-                Ui.Figure("Rank", 64, Palette.Mountain).Stretched(left: 250).Aligned(Anchor.Right)),
+                    .Stretched(right: RankLineWidth - CaptionWidth).Aligned(Anchor.Left),
+                Ending(Ui.Figure("Rank", 64, Palette.Mountain), RankLineWidth - CaptionWidth - 14)),
             new Node("RankLayout2").Sized(RankLineWidth, 52).Inactive().Holding(
-                Arrow("UpChangIcon", Palette.Better),
-                Arrow("DownChangIcon", Palette.Worse).Turned(180),
-                Ui.Figure("ChangeRank", 36, Palette.Slate).Stretched(left: 52).Aligned(Anchor.Left))));
+                Ui.Row("Change", 8,
+                        Arrow("UpChangIcon", Palette.Better),
+                        Arrow("DownChangIcon", Palette.Worse).Turned(180),
+                        Ending(Ui.Figure("ChangeRank", 36, Palette.Slate), RankLineWidth - CaptionWidth))
+                    .Pinned(Anchor.Right, 0, 0, 0, 52))));
 
-    private static Node Arrow(string name, SKColor color) =>
-        Ui.Picture(name, ArrowIcon, color).Placed(Anchor.Left, 22, 0, 44, 44);
+    /// <summary>A figure as wide as its text, up to <paramref name="widest"/>, whose right end stays at its parent's.</summary>
+    private static Node Ending(Node figure, float widest) => figure.Pinned(Anchor.Right, 0, 0, 0, figure.Rect.Height)
+        .Where(node => (node.Get<Label>().Fit, node.Get<Label>().MaxWidth) = (Fit.Width, widest));
+
+    private static Node Arrow(string name, SKColor color) => Ui.Picture(name, ArrowIcon, color).Sized(44, 44);
 }

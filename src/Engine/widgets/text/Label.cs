@@ -58,6 +58,11 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
 
     public Fit Fit { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// The widest that a widget which fits its text's width grows: a longer text shrinks, or is cut short, as in a box so wide.
+    /// </summary>
+    public float MaxWidth { get; set => Change(ref field, value); } = Unbounded;
+
     /// <summary>The size of the text as shown, in pixels.</summary>
     public Vector2 TextSize => Fitted().Size;
 
@@ -92,7 +97,7 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
     private TextLayout Fitted()
     {
         var size = Node.Rect.Size;
-        var box = new Vector2((Fit & Fit.Width) != 0 ? Unbounded : size.X, (Fit & Fit.Height) != 0 ? Unbounded : size.Y);
+        var box = new Vector2((Fit & Fit.Width) != 0 ? MaxWidth : size.X, (Fit & Fit.Height) != 0 ? Unbounded : size.Y);
         if (size != fittedBox)
         {
             Invalidate();

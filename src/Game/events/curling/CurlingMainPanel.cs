@@ -3,10 +3,8 @@ namespace Karvel.FriscaWinterGames.Game.Scenes.Curling;
 /// <summary>Curling's heads-up panel: the total, the stones left, each stone's grade, and the tips.</summary>
 public sealed class CurlingMainPanel : HeadsUpPanel
 {
-    private const float FlightSeconds = 1;
-
-    /// <summary>The share of its flight for which a grade stands on its stone before it sets off for its slot.</summary>
-    public const float GradeStandShare = 0.4f;
+    /// <summary>How long a grade takes from its stone to its slot.</summary>
+    public const float FlightSeconds = 1;
 
     private bool isAdapted;
 
@@ -55,7 +53,7 @@ public sealed class CurlingMainPanel : HeadsUpPanel
 
     public void SetAllTimeShow() => ShowTotal(Tool.FormatThousandths(Stage.Result.Measured));
 
-    /// <summary>Shows a grade on its stone, and flies it from there to its slot.</summary>
+    /// <summary>Shows a grade on its stone, and flies it from there to its slot at once.</summary>
     public void ShowGrade(float score, int index, CurlingBall ball)
     {
         var flyOut = ccspeedType.Clone(Element("Adapt"));
@@ -66,8 +64,7 @@ public sealed class CurlingMainPanel : HeadsUpPanel
             return;
 
         FitGradeColumn();
-        flyOut.MoveTo(ccnums.Children[index].Position, FlightSeconds).Eased(t => Ease.InOut(Ease.Within(t, GradeStandShare, 1)))
-            .Then(() =>
+        flyOut.MoveTo(ccnums.Children[index].Position, FlightSeconds).Then(() =>
             {
                 flyOut.Destroy();
 

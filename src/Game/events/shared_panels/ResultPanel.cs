@@ -148,7 +148,10 @@ public abstract class ResultPanel : Panel
         Element("DownChangIcon").IsActive = !up;
     }
 
-    /// <summary>With a change to show, the rank stands right beside it.</summary>
+    /// <summary>
+    /// Shows or hides the change, and aligns the rank in its box: at the right over a change, else by the kind of score. A
+    /// card whose box fits its text shows the rank in one place either way.
+    /// </summary>
     private void SetRankRect(bool noData)
     {
         ccRankLayout2.IsActive = !noData;
