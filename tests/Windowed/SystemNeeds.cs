@@ -3,20 +3,16 @@ using Karvel.FriscaWinterGames.Headless;
 
 namespace Karvel.FriscaWinterGames.Windowed;
 
-/// <summary>The programs beside the game that a virtual window needs, installed by the script that the tests run too.</summary>
+/// <summary>What a virtual window needs beside the game, such as Xvfb, installed by the script that ./test.sh runs too.</summary>
 public static class SystemNeeds
 {
-    private static readonly string[] Programs = ["Xvfb", "xdotool"];
-
     /// <summary>Long enough to fetch and install the packages on a slow connection.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(15);
 
-    /// <exception cref="InvalidOperationException">They could not be installed.</exception>
+    /// <summary>Installs what is missing; with nothing missing, it returns at once.</summary>
+    /// <exception cref="InvalidOperationException">Something could not be installed; the script has said what.</exception>
     public static void Install()
     {
-        if (Programs.All(IsOnPath))
-            return;
-
         string script = Path.Combine(Pictures.RepositoryRoot, "tools", "install-needs.sh");
         using var install = Process.Start(new ProcessStartInfo("bash", [script]))
             ?? throw new InvalidOperationException($"{script} could not be started.");
@@ -26,16 +22,7 @@ public static class SystemNeeds
             throw new InvalidOperationException($"{script} did not end within {Patience.TotalMinutes} minutes.");
         }
 
-        var stillMissing = Programs.Where(program => !IsOnPath(program)).ToList();
-        if (install.ExitCode != 0 || stillMissing.Count > 0)
-        {
-            throw new InvalidOperationException(
-                $"{string.Join(" and ", stillMissing.DefaultIfEmpty("what it needs"))} could not be installed " +
-                $"({script} ended with {install.ExitCode}).");
-        }
+        if (install.ExitCode != 0)
+            throw new InvalidOperationException($"What the window needs could not be installed: {script} ended with {install.ExitCode}.");
     }
-
-    private static bool IsOnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Any(folder => File.Exists(Path.Combine(folder, program)));
 }
