@@ -23,12 +23,13 @@ internal sealed class Footprint : IBenchmark
     /// <summary>Long enough for the window to believe that it has lost the focus.</summary>
     private static readonly TimeSpan Absence = TimeSpan.FromSeconds(0.5);
 
-    public string Title => "The executable in a window, drawn on the CPU at 540×960 (needs Xvfb and xdotool)";
+    public string Title => "The executable in a window, drawn on the CPU at 540×960 (on Xvfb, installed if missing)";
 
     public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToAsyncEnumerable();
 
     private static IEnumerable<Figure> Measure()
     {
+        SystemNeeds.Install();
         using var play = new TwinPlay(new WindowDriver { AudioDriver = "dummy" });
         play.Twin.SkipGuides();
         play.Twin.ReachHome();

@@ -7,13 +7,14 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// Draws one frame onto a Skia canvas. Whatever is being drawn works in its own pixels, y down. The workers make the pictures
 /// that it will need ahead, and share the making of those that a frame lacks.
 /// </summary>
-public sealed class Painter(Workers workers) : IDisposable
+/// <param name="makesAhead">Whether it draws frame after frame, and so has pictures made ahead; a capture draws one.</param>
+public sealed class Painter(Workers workers, bool makesAhead = true) : IDisposable
 {
     private const int FramesBetweenSweeps = 15;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache rasters = new(workers);
+    private readonly RasterCache rasters = new(workers, makesAhead);
     private readonly SKPaint paint = new();
     private readonly List<(SKImage Image, SKPoint At)> pieces = [];
     private SKCanvas? canvas;
@@ -24,8 +25,8 @@ public sealed class Painter(Workers workers) : IDisposable
     private int saveCount;
     private long frame;
 
-    /// <summary>Why a piece of a picture could not be made, reported once the frame is drawn without it.</summary>
-    private Exception? failure;
+    /// <summary>Why pieces of pictures could not be made, reported once the frame is drawn without them.</summary>
+    private readonly List<Exception> failures = [];
 
     /// <summary>The opacity of the node being drawn; <see cref="Fill"/>, <see cref="Stroke"/> and sprites apply it.</summary>
     public float Opacity { get; internal set; } = 1;
@@ -94,7 +95,7 @@ public sealed class Painter(Workers workers) : IDisposable
         var visible = viewport.Transformed(inverse);
         var sampling = isCopy ? SKSamplingOptions.Default : Smooth;
         pieces.Clear();
-        failure ??= raster.Take(visible, frame, pieces);
+        raster.Take(visible, frame, pieces, failures);
         foreach (var (image, at) in pieces)
             canvas!.DrawImage(image, at.X, at.Y, sampling, paint);
 
@@ -155,17 +156,18 @@ public sealed class Painter(Workers workers) : IDisposable
     }
 
     /// <exception cref="Exception">A piece of a picture could not be made: the frame was drawn without it, and it is made
-    /// again later.</exception>
+    /// again later. Several are reported together.</exception>
     internal void EndFrame()
     {
         canvas!.RestoreToCount(saveCount);
         if (++frame % FramesBetweenSweeps == 0)
             rasters.DropStale(frame);
-        if (failure is { } reported)
-        {
-            failure = null;
-            ExceptionDispatchInfo.Throw(reported);
-        }
+        if (failures.Count == 0)
+            return;
+
+        Exception reported = failures.Count == 1 ? failures[0] : new AggregateException(failures);
+        failures.Clear();
+        ExceptionDispatchInfo.Throw(reported);
     }
 
     internal void DropRasters() => rasters.DropAll();

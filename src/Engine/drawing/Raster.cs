@@ -6,7 +6,8 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// A sprite in pixels, at one size and tint. A large one is made in square pieces, each when first drawn. Pieces that are
 /// about to be drawn are made ahead by the <see cref="Workers"/>, so that the frame only copies them.
 /// </summary>
-internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers workers)
+/// <param name="makesAhead">Whether it has pieces made ahead; a picture drawn once, such as a capture, has none.</param>
+internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers workers, bool makesAhead)
 {
     private const int LargestWhole = 1024;
     private const int PieceSide = 160;
@@ -37,6 +38,8 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
     private Vector2? lastCenter;
     private int piecesMade, piecesMadeWhileDrawing;
 
+    private bool CanWorkAhead => makesAhead && workers.CanWorkAhead;
+
     public SKSizeI Size => size;
 
     public SKColor Tint => tint;
@@ -49,7 +52,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
     /// <summary>The frame in which it was last drawn, or −1.</summary>
     public long LastShown { get; private set; } = -1;
 
-    /// <summary>How many pieces it has made so far, counting those since dropped.</summary>
+    /// <summary>How many pieces it has made and handed over so far, counting those since dropped.</summary>
     internal int PiecesMade => Volatile.Read(ref piecesMade);
 
     /// <summary>How many of them a frame had to make, or wait for, before it could draw them.</summary>
@@ -63,17 +66,17 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
     // picture has one piece, and lets its recording go once it is painted, for the raster may be kept long after.
     private SKPicture Picture => IsWhole ? sprite.Picture : picture ??= sprite.Picture;
 
-    /// <summary>Adds the pieces that lie within <paramref name="visible"/>, in the raster's own pixels, to those to draw.</summary>
-    /// <returns>
-    /// What went wrong in making a piece that is not drawn, the first time it is seen; the piece is made again later.
-    /// </returns>
-    public Exception? Take(Area visible, long frame, List<(SKImage Image, SKPoint At)> drawn)
+    /// <summary>
+    /// Adds the pieces that lie within <paramref name="visible"/>, in the raster's own pixels, to those to draw, and what went
+    /// wrong in making one that is not drawn, the first time it is seen, to <paramref name="failures"/>; such a piece is made
+    /// again later.
+    /// </summary>
+    public void Take(Area visible, long frame, List<(SKImage Image, SKPoint At)> drawn, List<Exception> failures)
     {
         LastShown = frame;
 
         var (first, last) = PiecesIn(visible);
         MakeMissing(first, last, frame);
-        Exception? failure = null;
         for (int row = first.Y; row <= last.Y; row++)
         {
             for (int column = first.X; column <= last.X; column++)
@@ -81,14 +84,13 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
                 var piece = Made(new Cell(column, row), frame);
                 if (piece.Image is { } image)
                     drawn.Add((image, new SKPoint(column * Side, row * Side)));
-                else
-                    failure ??= piece.TakeFailure();
+                else if (piece.TakeFailure() is { } failure)
+                    failures.Add(failure);
             }
         }
 
-        if (!IsWhole && workers.CanWorkAhead)
+        if (!IsWhole && CanWorkAhead)
             PrepareAround(visible, frame);
-        return failure;
     }
 
     /// <summary>Whether drawing what lies within <paramref name="visible"/> would make more pieces than that.</summary>
@@ -124,7 +126,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
         foreach (var (place, piece) in pieces)
         {
             bool isStale = frame - piece.LastUsed > (IsWhole ? WholeLifetime : PieceLifetime);
-            if (piece.IsFailed ? piece.IsReported || isStale : isStale && (piece.IsReady || piece.TryStart()))
+            if (piece.IsFailed ? piece.IsReported || isStale : isStale && (piece.IsReady || piece.TryGiveUp()))
             {
                 piece.Image?.Dispose();
                 pieces.Remove(place);
@@ -137,7 +139,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
     {
         foreach (var piece in pieces.Values)
         {
-            if (!piece.TryStart())
+            if (!piece.TryGiveUp())
                 piece.WaitUntilDone();
             piece.Image?.Dispose();
         }
@@ -189,8 +191,11 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
         }
         else if (!piece.IsDone)
         {
-            // Under way already: waiting for it is quicker than starting again.
+            // Under way already: waiting for it is quicker than starting again, and the bands of a whole picture that are
+            // still left are taken here and by the free workers, as for a picture not begun.
             piecesMadeWhileDrawing++;
+            if (piece.WaitForBands() is { } bands)
+                workers.Join(bands);
             piece.WaitUntilDone();
         }
 
@@ -266,20 +271,21 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
         {
             piece.LastUsed = frame;
         }
-        else if (workers.CanWorkAhead)
+        else if (CanWorkAhead)
         {
             pieces[place] = piece = new Piece(this, place) { LastUsed = frame };
-            workers.Ahead(piece.MakeAhead);
+            workers.Ahead(piece);
         }
     }
 
     /// <summary>
     /// Paints one piece. A whole picture is painted in bands of rows, which a frame that waits for it shares out, for a
-    /// detailed picture can take most of a frame; ahead of time they are painted one after another, to the same pixels.
-    /// The pieces of a large one are small, and those that a frame lacks are made side by side already.
+    /// detailed picture can take most of a frame; ahead of time one thread paints them one after another, to the same
+    /// pixels, and a frame that comes to need the picture meanwhile joins in. The pieces of a large one are small, and those
+    /// that a frame lacks are made side by side already.
     /// </summary>
     /// <exception cref="InsufficientMemoryException">There was no memory for its pixels.</exception>
-    private SKImage Rasterise(Cell place, bool isAwaited)
+    private SKImage Rasterise(Piece piece, Cell place, bool isAwaited)
     {
         int left = place.X * Side, top = place.Y * Side;
         var info = new SKImageInfo(
@@ -298,6 +304,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
             using var pixels = surface.PeekPixels();
             void PaintBand(int band)
             {
+                sprite.BandBegun?.Invoke(band);
                 int from = band * RowsPerBand, rows = Math.Min(RowsPerBand, info.Height - from);
                 using var target = SKSurface.Create(
                     info.WithSize(info.Width, rows), pixels.GetPixels() + from * pixels.RowBytes, pixels.RowBytes)
@@ -305,16 +312,21 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
                 Paint(target, from);
             }
 
+            var share = Workers.Begin(bands, PaintBand);
             if (isAwaited)
-                workers.Run(bands, PaintBand);
+            {
+                workers.Join(share);
+            }
             else
             {
-                for (int band = 0; band < bands; band++)
-                    PaintBand(band);
+                piece.OfferBands(share);
+                share.TakeParts();
+                share.WaitForAll();
             }
+
+            share.ThrowFailure();
         }
 
-        Interlocked.Increment(ref piecesMade);
         return surface.Snapshot();
 
         void Paint(SKSurface target, int below)
@@ -329,12 +341,14 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
     /// One piece of the raster, in one state at a time: waiting to be made, being made (by the frame or a worker), ready, or
     /// failed. Only a made one has pixels, and only a failed one has an error, which a frame reports once.
     /// </summary>
-    private sealed class Piece(Raster raster, Cell place)
+    private sealed class Piece(Raster raster, Cell place) : IAheadWork
     {
+        /// <summary>Given up is as being made by nobody: it is never made, and its raster forgets it.</summary>
         private const int Waiting = 0, Making = 1, Ready = 2, Failed = 3;
 
         private int state;
         private bool isReported;
+        private Workers.Share? bands;
 
         /// <summary>The frame that last drew it or asked for it. Only the frame's thread sees it.</summary>
         public long LastUsed { get; set; }
@@ -354,8 +368,14 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
 
         public bool IsReported => isReported;
 
+        /// <summary>Whether a request to make it ahead still stands.</summary>
+        public bool IsWanted => IsWaiting;
+
         /// <summary>Whether the caller is the one to make it; no other thread will.</summary>
         public bool TryStart() => Interlocked.CompareExchange(ref state, Making, Waiting) == Waiting;
+
+        /// <summary>Whether it is given up before anybody started it; then nobody will.</summary>
+        public bool TryGiveUp() => TryStart();
 
         /// <summary>Makes it, once <see cref="TryStart"/> has said so.</summary>
         public void Make(bool isAwaited)
@@ -363,7 +383,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
             SKImage? made = null;
             try
             {
-                made = raster.Rasterise(place, isAwaited);
+                made = raster.Rasterise(this, place, isAwaited);
             }
             catch (Exception error)
             {
@@ -373,16 +393,42 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
             lock (this)
             {
                 Image = made;
+                bands = null;
                 Volatile.Write(ref state, made is null ? Failed : Ready);
+                Monitor.PulseAll(this);
+            }
+
+            // Counted once it is handed over, so that whoever sees the count sees the piece ready.
+            if (made is not null)
+                Interlocked.Increment(ref raster.piecesMade);
+        }
+
+        /// <summary>A worker's way in: the piece may have been taken by a frame, or given up, since it was asked for.</summary>
+        public void Run()
+        {
+            if (TryStart())
+                Make(isAwaited: false);
+        }
+
+        /// <summary>Lets a frame that waits for it take the bands still left.</summary>
+        public void OfferBands(Workers.Share share)
+        {
+            lock (this)
+            {
+                bands = share;
                 Monitor.PulseAll(this);
             }
         }
 
-        /// <summary>A worker's way in: the piece may have been taken by a frame, or given up, since it was asked for.</summary>
-        public void MakeAhead()
+        /// <returns>The bands of it that a frame may take, once they are on offer, or null once it is done.</returns>
+        public Workers.Share? WaitForBands()
         {
-            if (TryStart())
-                Make(isAwaited: false);
+            lock (this)
+            {
+                while (!IsDone && bands is null)
+                    Monitor.Wait(this);
+                return IsDone ? null : bands;
+            }
         }
 
         public void WaitUntilDone()

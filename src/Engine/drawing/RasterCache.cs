@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Karvel.FriscaWinterGames.Engine;
 
 /// <summary>Keeps the rasters of the sprites in view, and decides when a new size is worth rasterising.</summary>
-internal sealed class RasterCache(Workers workers)
+/// <param name="makesAhead">Whether pictures are made ahead and stand in for each other, as in a window's frames.</param>
+internal sealed class RasterCache(Workers workers, bool makesAhead)
 {
     /// <summary>How far a raster may be enlarged and reduced while the size wanted is still changing.</summary>
     private const float MostEnlarged = 1.4f, MostReduced = 0.5f;
@@ -33,7 +34,7 @@ internal sealed class RasterCache(Workers workers)
     public Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady, Area shown, long frame)
     {
         var raster = Find(sprite, size, tint, isSizeSteady);
-        if (raster.IsShown || raster.IsEmpty && rasters[sprite].Count == 1 || !workers.CanWorkAhead)
+        if (raster.IsShown || raster.IsEmpty && rasters[sprite].Count == 1 || !makesAhead || !workers.CanWorkAhead)
             return raster;
 
         var visible = Within(raster, shown);
@@ -47,6 +48,8 @@ internal sealed class RasterCache(Workers workers)
     /// <summary>Has the part of the raster within <paramref name="shown"/> made ahead, if it is not made yet.</summary>
     public void Prepare(Sprite sprite, SKSizeI size, SKColor tint, Area shown, long frame)
     {
+        if (!makesAhead || !workers.CanWorkAhead)
+            return;
         var raster = Find(sprite, size, tint, isSizeSteady: true);
         raster.Prepare(Within(raster, shown), frame);
     }
@@ -68,7 +71,7 @@ internal sealed class RasterCache(Workers workers)
         }
 
         if (near is null)
-            known.Add(near = new Raster(sprite, size, tint, workers));
+            known.Add(near = new Raster(sprite, size, tint, workers, makesAhead));
         return near;
     }
 

@@ -32,6 +32,9 @@ public sealed class Sprite
     /// <summary>The picture covers its whole rectangle, which makes it cheaper to draw.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>Called on the painting thread as each band of a whole raster of it is begun, with the band's number.</summary>
+    internal Action<int>? BandBegun { get; init; }
+
     /// <summary>Holding this spares painting the sprite again.</summary>
     internal SKPicture Picture => picture();
 

@@ -22,6 +22,10 @@ public sealed class SpriteAnimator(params SpriteClip[] clips) : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Seconds of game time until the next frame shows, if the clip plays on; infinite while it is stopped.</summary>
+    public float UntilNextFrame =>
+        IsPlaying && Speed > 0 ? MathF.Max(0, 1 / Clip!.FramesPerSecond - sinceFrame) / Speed : float.PositiveInfinity;
+
     /// <summary>Plays the clip from its first frame, with no stop frame.</summary>
     public void Play(string name)
     {

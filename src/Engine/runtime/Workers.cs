@@ -10,10 +10,11 @@ namespace Karvel.FriscaWinterGames.Engine;
 public sealed class Workers : IDisposable
 {
     private readonly Thread[] threads;
-    // Guards the queue and the offer; threads wait on it while idle.
+    // Guards the lane, the offer and the count of busy threads; threads wait on it while idle.
     private readonly object gate = new();
-    private readonly Queue<Action> ahead = [];
+    private readonly Queue<IAheadWork> ahead = [];
     private Share? offered;
+    private int busy, waitingForIdle;
     private bool isDisposed;
 
     /// <param name="count">How many threads beside the frame's; with none, the frame's thread does everything itself.</param>
@@ -39,6 +40,16 @@ public sealed class Workers : IDisposable
     /// <summary>Whether anything is made ahead at all: with no threads, what a frame needs is made when it needs it.</summary>
     public bool CanWorkAhead => threads.Length > 0;
 
+    /// <summary>How many requests wait in the lane ahead.</summary>
+    internal int WaitingAhead
+    {
+        get
+        {
+            lock (gate)
+                return ahead.Count;
+        }
+    }
+
     /// <summary>
     /// Runs <paramref name="part"/> for each of 0 to <paramref name="parts"/> − 1, on this thread and on whichever threads are
     /// free, and returns when every part has ended. What fails in any part is thrown here, once, after that.
@@ -46,33 +57,69 @@ public sealed class Workers : IDisposable
     public void Run(int parts, Action<int> part)
     {
         var share = new Share(part, parts);
-        bool isOffered = parts > 1 && threads.Length > 0 && Offer(share);
+        Join(share);
+        share.ThrowFailure();
+    }
+
+    /// <summary>Work in parts that the calling thread takes one after another, and that another may <see cref="Join"/>.</summary>
+    internal static Share Begin(int parts, Action<int> part) => new(part, parts);
+
+    /// <summary>
+    /// Takes the parts of <paramref name="share"/> that no thread has taken yet, here and on whichever threads are free, and
+    /// returns when every part has ended. What fails is left to whoever began it.
+    /// </summary>
+    internal void Join(Share share)
+    {
+        bool isOffered = share.Parts > 1 && threads.Length > 0 && Offer(share);
         share.TakeParts();
+        share.WaitForAll();
         if (isOffered)
         {
-            share.WaitForAll();
             lock (gate)
             {
                 if (offered == share)
                     offered = null;
             }
         }
-
-        share.ThrowFailure();
     }
 
     /// <summary>
     /// Has a thread do some work when no frame needs it. The work must catch what it throws. With no threads it is never done;
     /// see <see cref="CanWorkAhead"/>.
     /// </summary>
-    public void Ahead(Action work)
+    public void Ahead(Action work) => Ahead(new Always(work));
+
+    /// <summary>As <see cref="Ahead(Action)"/>; the request is given up as soon as it is no longer wanted.</summary>
+    internal void Ahead(IAheadWork work)
     {
         lock (gate)
         {
             if (isDisposed || threads.Length == 0)
                 return;
+
+            // The lane holds only what can still be drawn, however long its threads are kept busy.
+            DropUnwanted();
             ahead.Enqueue(work);
             Monitor.Pulse(gate);
+        }
+    }
+
+    /// <summary>Returns once no thread is busy and nothing waits in the lane ahead.</summary>
+    internal void WaitUntilIdle()
+    {
+        lock (gate)
+        {
+            waitingForIdle++;
+            try
+            {
+                DropUnwanted();
+                while (!isDisposed && (busy > 0 || ahead.Count > 0))
+                    Monitor.Wait(gate);
+            }
+            finally
+            {
+                waitingForIdle--;
+            }
         }
     }
 
@@ -95,7 +142,7 @@ public sealed class Workers : IDisposable
     {
         lock (gate)
         {
-            if (isDisposed || offered is { IsAllTaken: false })
+            if (isDisposed || share.IsAllTaken || offered is { IsAllTaken: false })
                 return false;
             offered = share;
 
@@ -106,12 +153,22 @@ public sealed class Workers : IDisposable
         }
     }
 
+    private void DropUnwanted()
+    {
+        for (int left = ahead.Count; left > 0; left--)
+        {
+            var work = ahead.Dequeue();
+            if (work.IsWanted)
+                ahead.Enqueue(work);
+        }
+    }
+
     private void Serve()
     {
         while (true)
         {
             Share? share = null;
-            Action? early = null;
+            IAheadWork? early = null;
             lock (gate)
             {
                 // The frame's thread takes parts without the lock, so an offer is looked at once, here, and not trusted later.
@@ -121,20 +178,43 @@ public sealed class Workers : IDisposable
                         return;
                     if (offered is { IsAllTaken: false } open)
                         share = open;
-                    else if (!ahead.TryDequeue(out early))
+                    else if (ahead.TryDequeue(out var next))
+                    {
+                        if (next.IsWanted)
+                            early = next;
+                        else
+                            TellIfIdle();
+                    }
+                    else
+                    {
                         Monitor.Wait(gate);
+                    }
                 }
+
+                busy++;
             }
 
             if (share is not null)
                 share.TakeParts();
             else
-                early!();
+                early!.Run();
+
+            lock (gate)
+            {
+                busy--;
+                TellIfIdle();
+            }
         }
     }
 
-    /// <summary>One frame's work in parts, taken one at a time by whichever thread comes first.</summary>
-    private sealed class Share(Action<int> part, int parts)
+    private void TellIfIdle()
+    {
+        if (busy == 0 && ahead.Count == 0 && waitingForIdle > 0)
+            Monitor.PulseAll(gate);
+    }
+
+    /// <summary>Work in parts, taken one at a time by whichever thread comes first.</summary>
+    internal sealed class Share(Action<int> part, int parts)
     {
         private int taken, ended;
         private Exception? failure;
@@ -166,6 +246,8 @@ public sealed class Workers : IDisposable
 
         public void WaitForAll()
         {
+            if (Volatile.Read(ref ended) >= parts)
+                return;
             lock (this)
             {
                 while (Volatile.Read(ref ended) < parts)
@@ -179,4 +261,20 @@ public sealed class Workers : IDisposable
                 ExceptionDispatchInfo.Throw(failure);
         }
     }
+
+    private sealed class Always(Action work) : IAheadWork
+    {
+        public bool IsWanted => true;
+
+        public void Run() => work();
+    }
+}
+
+/// <summary>A request for work ahead, which may stop being wanted before a thread comes to it.</summary>
+internal interface IAheadWork
+{
+    bool IsWanted { get; }
+
+    /// <summary>Does the work; it must catch what it throws.</summary>
+    void Run();
 }

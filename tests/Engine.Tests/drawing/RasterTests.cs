@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Engine.Tests;
@@ -7,9 +8,16 @@ public class RasterTests : WorldTest
     /// <summary>A few pieces of each of two rasters, and one ahead of the view. A whole window is three times as many.</summary>
     private const int MostPiecesInAFrame = 10;
 
+    /// <summary>Frames enough for any picture here to be made, each followed by the workers coming to rest.</summary>
+    private const int FramesToSettle = 100;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
     private static readonly SKRectI Window = SKRectI.Create(540, 960);
 
-    public override int Workers => 2;
+    private int workers = 2;
+
+    public override int Workers => workers;
 
     /// <summary>Far larger than the window, as a whole course is, and with lines so fine that stretching shows.</summary>
     private static readonly Sprite Course = new(new Vector2(8000), canvas =>
@@ -44,10 +52,9 @@ public class RasterTests : WorldTest
         using var fresh = new Painter(World.Workers);
         using var sharp = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         Draw(fresh, sharp);
-        var giveUp = DateTime.UtcNow.AddSeconds(10);
-        while (!IsSame(window, sharp) && DateTime.UtcNow < giveUp)
+        for (int frame = 0; frame < FramesToSettle && !IsSame(window, sharp); frame++)
         {
-            Thread.Sleep(10);
+            World.Workers.WaitUntilIdle();
             Draw(painter, window);
         }
 
@@ -85,11 +92,10 @@ public class RasterTests : WorldTest
         }
 
         // At first sight the size counts as steady; after that, nothing until it is.
-        Thread.Sleep(100);
+        World.Workers.WaitUntilIdle();
         int whileGrowing = painter.RasterPiecesMade;
         Assert.InRange(whileGrowing, 0, isBare ? 1 : 2);
         DrawUntilMade(painter, window, whileGrowing + 1);
-        Assert.True(painter.RasterPiecesMade > whileGrowing);
     }
 
     [Fact]
@@ -108,6 +114,107 @@ public class RasterTests : WorldTest
         using var ahead = window.Snapshot();
 
         Assert.True(urgent.PeekPixels().GetPixelSpan().SequenceEqual(ahead.PeekPixels().GetPixelSpan()));
+    }
+
+    [Fact]
+    public async Task AFrameTakesTheBandsLeftOfAPictureThatAWorkerIsMakingAhead()
+    {
+        // A worker begins the picture ahead and is held in its third band, as by a busy machine.
+        using var held = new ManualResetEventSlim();
+        using var freed = new ManualResetEventSlim();
+        using var othersTaken = new ManualResetEventSlim();
+        int heldThread = 0, takenByOthers = 0;
+        ConcurrentBag<int> takenByHeld = [];
+        var large = new Sprite(new Vector2(2000), PaintRings(2000)) // 1000×1000 pixels in this window: 8 bands
+        {
+            BandBegun = band =>
+            {
+                if (band == 2 && Interlocked.CompareExchange(ref heldThread, Environment.CurrentManagedThreadId, 0) == 0)
+                {
+                    held.Set();
+                    freed.Wait(Patience);
+                }
+                else if (Environment.CurrentManagedThreadId == Volatile.Read(ref heldThread))
+                {
+                    takenByHeld.Add(band);
+                }
+                else if (band > 2 && Interlocked.Increment(ref takenByOthers) == 5)
+                {
+                    othersTaken.Set();
+                }
+            },
+        };
+        var renderer = new SpriteRenderer(Dot(SKColors.Red)) { Upcoming = [large] };
+        Put(new Node("Rings").With(renderer));
+        using var painter = new Painter(World.Workers);
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        Draw(painter, window);
+        Assert.True(held.Wait(Patience));
+
+        // The frame that needs it now, and the free worker, take the five bands left while the held one is still held.
+        renderer.Sprite = large;
+        var frame = Task.Run(() => Draw(painter, window));
+        bool isShared;
+        try
+        {
+            isShared = othersTaken.Wait(Patience);
+        }
+        finally
+        {
+            freed.Set();
+        }
+
+        await frame.WaitAsync(Patience);
+        Assert.True(isShared, "The frame waited for the held worker to paint the rest.");
+        Assert.Empty(takenByHeld);
+
+        using var fresh = new Painter(World.Workers);
+        using var wanted = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        Draw(fresh, wanted);
+        Assert.True(IsSame(window, wanted));
+    }
+
+    [Fact]
+    public void BandsLandWhereAPictureInOnePassHasItsRows()
+    {
+        // One opaque row of its own colour for each row of pixels, with edges on whole pixels: nothing to smooth.
+        const int Rows = 960;
+        var stripes = new Sprite(Screen.Size, canvas =>
+        {
+            using var ink = new SKPaint { IsAntialias = false };
+            float height = Screen.Height / (float)Rows;
+            for (int row = 0; row < Rows; row++)
+            {
+                ink.Color = new SKColor((byte)row, (byte)(row >> 8 << 6), (byte)(255 - row % 97));
+                canvas.DrawRect(0, row * height, Screen.Width, height, ink);
+            }
+        }).AsOpaque();
+        Put(new Node("Stripes").With(new SpriteRenderer(stripes)));
+        using var painter = new Painter(World.Workers);
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        Draw(painter, window);
+
+        using var onePass = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        stripes.Paint(onePass.Canvas, SKRect.Create(Window.Width, Window.Height));
+        Assert.True(IsSame(window, onePass));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ASpriteInFrontOfOneThatFailsIsDrawnInTheFrameOfTheFailure(int count)
+    {
+        Restart(count);
+        var torn = new Sprite(new Vector2(600), _ => throw new InvalidDataException("torn"));
+        Put(new Node("Torn").With(new SpriteRenderer(torn)));
+        Put(new Node("Front").With(new SpriteRenderer(Dot(SKColors.Blue))));
+        using var painter = new Painter(World.Workers);
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        Draw(painter, window);
+
+        Assert.Equal("torn", Assert.Single(Faults).Message);
+        Faults.Clear();
+        Assert.Equal(SKColors.Blue, window.Snapshot().PeekPixels().GetPixelColor(Window.Width / 2, Window.Height / 2));
     }
 
     [Fact]
@@ -139,26 +246,111 @@ public class RasterTests : WorldTest
         Assert.Empty(Faults);
     }
 
-    /// <summary>Smooth edges at every height, where rows painted apart would show a seam or round differently.</summary>
-    private static Sprite Rings() => new(new Vector2(500, 700), canvas =>
+    [Fact]
+    public void TheWindowsOwnPicturesAtRestAreTheSameOnAnyNumberOfCores()
     {
-        using var ink = new SKPaint { Color = SKColors.Teal, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.3f };
-        for (float radius = 3; radius < 420; radius += 4.7f)
-            canvas.DrawCircle(250, 350, radius, ink);
-    });
-
-    /// <summary>Draws frames until so many pieces have been made, on any thread.</summary>
-    private void DrawUntilMade(Painter painter, SKSurface window, int pieces)
-    {
-        var giveUp = DateTime.UtcNow.AddSeconds(10);
-        while (painter.RasterPiecesMade < pieces && DateTime.UtcNow < giveUp)
+        byte[] Play(int count)
         {
-            Draw(painter, window);
-            Thread.Sleep(10);
+            Restart(count);
+            Sprite[] poses = [Rings(), Dot(SKColors.Red)];
+            var course = Put(new Node("Course").With(new SpriteRenderer(Course)));
+            Put(new Node("Runner").With(new SpriteRenderer(poses[0]) { Upcoming = poses }));
+            using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+            for (int frame = 0; frame < 40; frame++)
+            {
+                // A zoom in on a moving view, which stand-ins and pieces made ahead follow, then a view at rest.
+                if (frame < 25)
+                    course.LocalScale = new Vector3(1 + frame * 0.015f);
+                course.LocalPosition -= new Vector3(0.05f, 0.03f, 0);
+                World.Draw(window, Window);
+            }
+
+            for (int frame = 0; frame < FramesToSettle; frame++)
+            {
+                World.Workers.WaitUntilIdle();
+                World.Draw(window, Window);
+            }
+
+            return window.PeekPixels().GetPixelSpan().ToArray();
         }
 
-        // The count goes up as a piece is handed over, a moment before its work is seen to end.
-        Thread.Sleep(50);
+        Assert.True(Play(0).AsSpan().SequenceEqual(Play(3)));
+    }
+
+    [Fact]
+    public void ACaptureMakesNothingAhead()
+    {
+        Restart(1);
+        int upcomingPainted = 0;
+        var next = new Sprite(new Vector2(600), canvas =>
+        {
+            Interlocked.Increment(ref upcomingPainted);
+            Rings().Paint(canvas, SKRect.Create(600, 600));
+        });
+        Put(new Node("Runner").With(new SpriteRenderer(Dot(SKColors.Red)) { Upcoming = [next] }));
+
+        using var picture = SKBitmap.Decode(Screen.Capture(Window.Width, Window.Height));
+        World.Workers.WaitUntilIdle();
+        Assert.Equal(0, upcomingPainted);
+        Assert.Equal(SKColors.Red, picture.GetPixel(Window.Width / 2, Window.Height / 2));
+    }
+
+    [Fact]
+    public void TheLaneAheadHoldsOnlyWhatCanStillBeDrawnWhileItsWorkerIsBusy()
+    {
+        Restart(1);
+        using var freed = new ManualResetEventSlim();
+        World.Workers.Ahead(() => freed.Wait(Patience));
+        var course = Put(new Node("Course").With(new SpriteRenderer(Course)));
+        using var painter = new Painter(World.Workers);
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        try
+        {
+            // Round and round, so that much of what is asked for ahead falls behind the view before it can be made.
+            int most = 0;
+            for (int frame = 0; frame < 3000; frame++)
+            {
+                float angle = frame * 0.01f;
+                course.LocalPosition = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * 12;
+                Draw(painter, window);
+                most = Math.Max(most, World.Workers.WaitingAhead);
+            }
+
+            Assert.InRange(most, 1, MostPiecesInAFrame);
+        }
+        finally
+        {
+            freed.Set();
+        }
+    }
+
+    /// <summary>A new run, with so many workers.</summary>
+    private void Restart(int count)
+    {
+        workers = count;
+        Boot();
+    }
+
+    /// <summary>Smooth edges at every height, where rows painted apart would show a seam or round differently.</summary>
+    private static Sprite Rings() => new(new Vector2(500, 700), PaintRings(500));
+
+    private static Action<SKCanvas> PaintRings(float side) => canvas =>
+    {
+        using var ink = new SKPaint { Color = SKColors.Teal, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.3f };
+        for (float radius = 3; radius < 0.84f * side; radius += 4.7f)
+            canvas.DrawCircle(side / 2, 0.7f * side, radius, ink);
+    };
+
+    /// <summary>Draws frames, each followed by the workers coming to rest, until so many pieces have been made.</summary>
+    private void DrawUntilMade(Painter painter, SKSurface window, int pieces)
+    {
+        for (int frame = 0; frame < FramesToSettle && painter.RasterPiecesMade < pieces; frame++)
+        {
+            Draw(painter, window);
+            World.Workers.WaitUntilIdle();
+        }
+
+        Assert.True(painter.RasterPiecesMade >= pieces, $"{painter.RasterPiecesMade} pieces made, not {pieces}.");
     }
 
     private static Sprite Dot(SKColor color) => new(new Vector2(200), canvas =>

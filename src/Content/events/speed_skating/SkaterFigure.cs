@@ -25,7 +25,7 @@ internal sealed class SkaterFigure(SplineFollower follower) : Component
         [nameof(AnimType.SpeedSkatingOver)] = (16, new(Headings, SpeedSkaterArt.Over)),
     };
 
-    private readonly Sprite[] upcoming = new Sprite[3];
+    private readonly Sprite[] upcoming = new Sprite[2];
 
     public static SpriteAnimator CreateAnimator() =>
         new([.. Clips.Select(clip => new SpriteClip(clip.Key, clip.Value.FramesPerSecond, clip.Value.Views.At(0)))]);
@@ -42,14 +42,14 @@ internal sealed class SkaterFigure(SplineFollower follower) : Component
         var renderer = Node.Get<SpriteRenderer>();
         renderer.Sprite = frames[animator.Frame];
 
-        // The animator's own frames are those of a single heading. What can come next is the next frame, and this one and the
-        // next at the heading that the skater is about to turn to: in a bend a heading lasts only a few frames, and the rest
-        // of its frames would be made for nothing.
-        var turnedTo = views.At(HeadingOf(follower.DirectionIn(TurnForeseen)));
+        // The animator's own frames are those of a single heading. What can come next is the next frame at the heading that
+        // the skater will have when it shows, and this frame at the heading that the skater turns to if that comes first: in
+        // a bend a heading lasts only a few frames, and a pose made for a moment that never comes is made for nothing.
+        float untilNext = animator.UntilNextFrame;
         int next = (animator.Frame + 1) % frames.Length;
-        upcoming[0] = frames[next];
+        var turnedTo = views.At(HeadingOf(follower.DirectionIn(MathF.Min(untilNext, TurnForeseen))));
+        upcoming[0] = float.IsFinite(untilNext) ? views.At(HeadingOf(follower.DirectionIn(untilNext)))[next] : frames[animator.Frame];
         upcoming[1] = turnedTo[animator.Frame];
-        upcoming[2] = turnedTo[next];
         renderer.Upcoming = upcoming;
 
         // The frames face the right way already; mirrored with the skater, the bib and the shadow would be wrong.
