@@ -5,18 +5,32 @@ namespace Karvel.FriscaWinterGames.Engine;
 
 /// <summary>
 /// Draws one frame onto a Skia canvas. Whatever is being drawn works in its own pixels, y down. The workers make the pictures
-/// that it will need ahead, and share the making of those that a frame lacks.
+/// that it will need ahead, share the making of those that a frame lacks, and share the drawing of large stretched ones.
 /// </summary>
-/// <param name="makesAhead">Whether it draws frame after frame, and so has pictures made ahead; a capture draws one.</param>
-public sealed class Painter(Workers workers, bool makesAhead = true) : IDisposable
+public sealed class Painter : IDisposable
 {
     private const int FramesBetweenSweeps = 15;
 
+    /// <summary>
+    /// The rows of the window in which a large stretched picture is drawn, one band to a thread. Fixed, so that the pixels are
+    /// the same however many threads draw them.
+    /// </summary>
+    private const int RowsPerBand = 96;
+
+    /// <summary>How much of the window a stretched picture must cover to be worth sharing out: waking a worker costs too.</summary>
+    private const float LeastShareOfWindow = 0.25f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache rasters = new(workers, makesAhead);
+    private readonly Workers workers;
+    private readonly RasterCache rasters;
     private readonly SKPaint paint = new();
     private readonly List<(SKImage Image, SKPoint At)> pieces = [];
+
+    /// <summary>Where each of <see cref="pieces"/> falls in the window, when they are drawn in bands.</summary>
+    private readonly List<Area> piecesInWindow = [];
+    private readonly Action<int> drawBand;
+    private SKSurface? surface;
     private SKCanvas? canvas;
     private Area viewport;
     private Matrix3x2 screenToDevice;
@@ -25,8 +39,19 @@ public sealed class Painter(Workers workers, bool makesAhead = true) : IDisposab
     private int saveCount;
     private long frame;
 
+    /// <summary>What the bands of a stretched picture share: its placement, its sampling, the first band and the pixels.</summary>
+    private (SKMatrix Placement, SKSamplingOptions Sampling, int FirstBand, SKPixmap Pixels) stretched;
+
     /// <summary>Why pieces of pictures could not be made, reported once the frame is drawn without them.</summary>
     private readonly List<Exception> failures = [];
+
+    /// <param name="makesAhead">Whether it draws frame after frame, and so has pictures made ahead; a capture draws one.</param>
+    public Painter(Workers workers, bool makesAhead = true)
+    {
+        this.workers = workers;
+        rasters = new RasterCache(workers, makesAhead);
+        drawBand = DrawBand;
+    }
 
     /// <summary>The opacity of the node being drawn; <see cref="Fill"/>, <see cref="Stroke"/> and sprites apply it.</summary>
     public float Opacity { get; internal set; } = 1;
@@ -96,10 +121,75 @@ public sealed class Painter(Workers workers, bool makesAhead = true) : IDisposab
         var sampling = isCopy ? SKSamplingOptions.Default : Smooth;
         pieces.Clear();
         raster.Take(visible, frame, pieces, failures);
-        foreach (var (image, at) in pieces)
-            canvas!.DrawImage(image, at.X, at.Y, sampling, paint);
+        if (isCopy || !TryDrawInBands(placement, sampling))
+        {
+            foreach (var (image, at) in pieces)
+                canvas!.DrawImage(image, at.X, at.Y, sampling, paint);
+        }
 
         return isSteady;
+    }
+
+    /// <summary>
+    /// Draws the pieces to draw, stretched, in bands of the window's rows, on this thread and whichever workers are free: a
+    /// picture stretched over the whole window, such as a course while the camera zooms, costs most of a frame's time. Only
+    /// on the frame's own pixels, outside any clip or layer that something drawing has added.
+    /// </summary>
+    /// <returns>Whether it drew them.</returns>
+    private bool TryDrawInBands(Matrix3x2 placement, SKSamplingOptions sampling)
+    {
+        if (pieces.Count == 0 || canvas!.SaveCount != saveCount + 1)
+            return false;
+
+        Vector2 first = new(float.MaxValue), last = new(float.MinValue);
+        piecesInWindow.Clear();
+        foreach (var (image, at) in pieces)
+        {
+            var area = new Area(new(at.X, at.Y), new(at.X + image.Width, at.Y + image.Height)).Transformed(placement);
+            (first, last) = (Vector2.Min(first, area.Min), Vector2.Max(last, area.Max));
+            piecesInWindow.Add(area);
+        }
+
+        var covered = new Area(first, last);
+        var inView = Vector2.Max(Vector2.Min(covered.Max, viewport.Max) - Vector2.Max(covered.Min, viewport.Min), Vector2.Zero);
+        if (inView.X * inView.Y < viewport.Size.X * viewport.Size.Y * LeastShareOfWindow
+            || surface!.PeekPixels() is not { } pixels)
+            return false;
+
+        int firstBand = Math.Max((int)MathF.Floor(covered.Min.Y), (int)viewport.Min.Y) / RowsPerBand;
+        int bottom = Math.Min((int)MathF.Ceiling(covered.Max.Y), (int)viewport.Max.Y);
+        int bands = (bottom - firstBand * RowsPerBand + RowsPerBand - 1) / RowsPerBand;
+
+        using (pixels)
+        {
+            stretched = (ToSkia(placement), sampling, firstBand, pixels);
+            workers.Run(bands, drawBand);
+            stretched = default;
+            StretchedBandsDrawn += bands;
+        }
+
+        return true;
+    }
+
+    /// <remarks>
+    /// Each band has a canvas of its own over the whole window, clipped to its rows, so that every pixel is worked out with
+    /// the same numbers as in one pass.
+    /// </remarks>
+    private void DrawBand(int band)
+    {
+        var (placement, sampling, firstBand, pixels) = stretched;
+        int top = (firstBand + band) * RowsPerBand;
+        using var target = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes)
+            ?? throw new InsufficientMemoryException("There was no memory to draw a band of a picture.");
+        var bandCanvas = target.Canvas;
+        bandCanvas.ClipRect(SKRect.Create(viewport.Min.X, viewport.Min.Y, viewport.Size.X, viewport.Size.Y));
+        bandCanvas.ClipRect(SKRect.Create(0, top, pixels.Width, RowsPerBand));
+        bandCanvas.SetMatrix(placement);
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            if (piecesInWindow[i].Max.Y >= top && piecesInWindow[i].Min.Y <= top + RowsPerBand)
+                bandCanvas.DrawImage(pieces[i].Image, pieces[i].At.X, pieces[i].At.Y, sampling, paint);
+        }
     }
 
     /// <summary>Whether a sprite drawn over <paramref name="target"/> would be drawn at a size that has stopped changing.</summary>
@@ -145,6 +235,7 @@ public sealed class Painter(Workers workers, bool makesAhead = true) : IDisposab
 
     internal void BeginFrame(SKSurface target, SKRectI pixels, Camera? camera)
     {
+        surface = target;
         canvas = target.Canvas;
         viewport = new Area(new Vector2(pixels.Left, pixels.Top), new Vector2(pixels.Right, pixels.Bottom));
         screenToDevice = Matrix3x2.CreateScale((float)pixels.Width / Screen.Width, (float)-pixels.Height / Screen.Height)
@@ -171,6 +262,9 @@ public sealed class Painter(Workers workers, bool makesAhead = true) : IDisposab
     }
 
     internal void DropRasters() => rasters.DropAll();
+
+    /// <summary>How many bands of the window stretched pictures have been drawn in so far.</summary>
+    internal int StretchedBandsDrawn { get; private set; }
 
     /// <summary>How many pieces of rasters have been made so far.</summary>
     internal int RasterPiecesMade => rasters.PiecesMade;
@@ -199,5 +293,7 @@ public sealed class Painter(Workers workers, bool makesAhead = true) : IDisposab
     // The allowance keeps rounding noise from making a turning sprite flicker between two sizes.
     private static int WholePixels(Vector2 edge) => (int)MathF.Ceiling(edge.Length() - 0.02f);
 
-    private void SetMatrix(Matrix3x2 m) => canvas!.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private void SetMatrix(Matrix3x2 m) => canvas!.SetMatrix(ToSkia(m));
+
+    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

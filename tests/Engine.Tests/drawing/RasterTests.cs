@@ -27,6 +27,17 @@ public class RasterTests : WorldTest
             canvas.DrawRect(x, 0, 2, 8000, ink);
     });
 
+    /// <summary>Larger than the window, with fine lines across and down, so that a row or a column out of place shows.</summary>
+    private static readonly Sprite Plaid = new(new Vector2(3000), canvas =>
+    {
+        using var ink = new SKPaint { Color = SKColors.Navy, IsAntialias = true };
+        for (int x = 0; x < 3000; x += 7)
+            canvas.DrawRect(x, 0, 2, 3000, ink);
+        ink.Color = SKColors.Crimson.WithAlpha(160);
+        for (int y = 0; y < 3000; y += 5)
+            canvas.DrawRect(0, y, 3000, 1.5f, ink);
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.04f)] // as a camera that follows the athlete
@@ -201,6 +212,39 @@ public class RasterTests : WorldTest
 
     [Theory]
     [InlineData(0)]
+    [InlineData(3)]
+    public void AStretchedPictureDrawnInBandsIsTheSameAsInOnePass(int count)
+    {
+        List<byte[]> Play(bool isInOnePass, out int bands)
+        {
+            Restart(count);
+            var course = Put(new Node("Plaid").With(isInOnePass ? new SavedSpriteRenderer(Plaid) : new SpriteRenderer(Plaid)));
+            using var painter = new Painter(World.Workers);
+            using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+            List<byte[]> frames = [];
+            for (int frame = 0; frame < 30; frame++)
+            {
+                // A zoom that goes on, on a moving view: every frame stretches the raster of the first.
+                course.LocalScale = new Vector3(1 + frame * 0.011f);
+                course.LocalPosition -= new Vector3(0.037f, 0.021f, 0);
+                Draw(painter, window);
+                frames.Add(window.PeekPixels().GetPixelSpan().ToArray());
+            }
+
+            bands = painter.StretchedBandsDrawn;
+            return frames;
+        }
+
+        var inBands = Play(isInOnePass: false, out int bands);
+        var inOnePass = Play(isInOnePass: true, out int bandsOfOnePass);
+        Assert.Equal(0, bandsOfOnePass);
+        Assert.InRange(bands, 29 * 2, 29 * Window.Height / 2);
+        for (int frame = 0; frame < inBands.Count; frame++)
+            Assert.True(inBands[frame].AsSpan().SequenceEqual(inOnePass[frame]), $"Frame {frame} differs.");
+    }
+
+    [Theory]
+    [InlineData(0)]
     [InlineData(2)]
     public void ASpriteInFrontOfOneThatFailsIsDrawnInTheFrameOfTheFailure(int count)
     {
@@ -321,6 +365,20 @@ public class RasterTests : WorldTest
         finally
         {
             freed.Set();
+        }
+    }
+
+    /// <summary>Draws its sprite in a saved state of the canvas, as a widget that clips it does, so never in bands.</summary>
+    private sealed class SavedSpriteRenderer(Sprite sprite) : Renderer
+    {
+        private SizeWatch watch;
+
+        protected override void Draw(Painter painter)
+        {
+            var canvas = painter.Canvas;
+            canvas.Save();
+            painter.DrawSprite(sprite, sprite.BoundsAt(0, 0), SKColors.White, ref watch);
+            canvas.Restore();
         }
     }
 
