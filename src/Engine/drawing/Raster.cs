@@ -23,8 +23,12 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, Workers 
     /// <summary>Pixels a frame that a view must move to have pieces made ahead of it.</summary>
     private const float MinimumMotion = 0.5f;
 
-    /// <summary>How far ahead a moving view is foreseen, well within the time that an undrawn piece is kept.</summary>
-    private const int FramesAhead = 15;
+    /// <summary>
+    /// How far ahead a moving view is foreseen, well within the time that an undrawn piece is kept. Not much further: a
+    /// camera that follows an athlete's turns seldom reaches what lay ahead of it at the side, and a worker has several
+    /// times the time that a piece takes.
+    /// </summary>
+    private const int FramesAhead = 8;
 
     /// <summary>
     /// The height of the bands of rows in which a whole picture is painted, so that a frame that waits for it can share them
