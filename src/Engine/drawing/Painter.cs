@@ -96,13 +96,23 @@ public sealed class Painter : IDisposable
     }
 
     /// <returns>Whether it was drawn at a size that has stopped changing.</returns>
-    public bool DrawSprite(Sprite sprite, SKRect target, SKColor tint, ref SizeWatch watch)
+    public bool DrawSprite(Sprite sprite, SKRect target, SKColor tint, ref SizeWatch watch) =>
+        DrawSprite(sprite, target, tint, ref watch, out _);
+
+    /// <param name="rasterScale">
+    /// The size of the raster that it was drawn from against the size drawn, or zero if it was not drawn: while the size
+    /// changes, a raster of an earlier size is drawn stretched.
+    /// </param>
+    /// <returns>Whether it was drawn at a size that has stopped changing.</returns>
+    public bool DrawSprite(Sprite sprite, SKRect target, SKColor tint, ref SizeWatch watch, out Vector2 rasterScale)
     {
+        rasterScale = Vector2.Zero;
         if (!Place(target, tint, out var size, out var across, out var down, out var origin, out var shown))
             return false;
 
         bool isSteady = watch.IsSteadyAt(size, frame);
         var raster = rasters.Find(sprite, size, tint.WithAlpha(255), isSteady, shown, frame);
+        rasterScale = new Vector2((float)raster.Size.Width / size.Width, (float)raster.Size.Height / size.Height);
 
         // An upright picture at its raster's size is copied pixel for pixel, several times faster than a filtered one.
         bool isCopy = raster.Size == size && Math.Abs(across.Y) < 0.01f && Math.Abs(down.X) < 0.01f;
@@ -200,10 +210,21 @@ public sealed class Painter : IDisposable
     /// Has a sprite that may soon be drawn over <paramref name="target"/>, such as the next frame of an animation, rasterised
     /// ahead by a worker, and keeps it while it is asked for.
     /// </summary>
-    public void PrepareSprite(Sprite sprite, SKRect target, SKColor tint)
+    /// <param name="rasterScale">
+    /// Its raster's size against the size drawn: that of the sprite that it is to follow, so that while the size changes it
+    /// is ready to be drawn stretched from the same size as that one.
+    /// </param>
+    public void PrepareSprite(Sprite sprite, SKRect target, SKColor tint, Vector2? rasterScale = null)
     {
-        if (Place(target, tint, out var size, out _, out _, out _, out var shown))
-            rasters.Prepare(sprite, size, tint.WithAlpha(255), shown, frame);
+        if (!Place(target, tint, out var size, out _, out _, out _, out var shown))
+            return;
+        if (rasterScale is { } scale && scale != Vector2.One)
+        {
+            var scaled = Vector2.Round(new Vector2(size.Width, size.Height) * scale);
+            size = new SKSizeI(Math.Max(1, (int)scaled.X), Math.Max(1, (int)scaled.Y));
+        }
+
+        rasters.Prepare(sprite, size, tint.WithAlpha(255), shown, frame);
     }
 
     /// <summary>Where a sprite drawn over <paramref name="target"/> falls in the window, if anywhere.</summary>

@@ -17,14 +17,18 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     protected override void Draw(Painter painter)
     {
-        if (Sprite is null || !painter.DrawSprite(Sprite, Sprite.BoundsAt(0, 0), SKColors.White, ref watch))
+        if (Sprite is null)
+            return;
+        painter.DrawSprite(Sprite, Sprite.BoundsAt(0, 0), SKColors.White, ref watch, out var rasterScale);
+        if (rasterScale == Vector2.Zero)
             return;
 
-        // Only at a steady size: while the size changes, the shown sprite too is drawn stretched from an older raster.
+        // At the shown sprite's raster size: an animation goes on while the camera zooms, and while the size changes the next
+        // frame is then drawn stretched from a raster like this one, instead of being made in the frame that shows it.
         for (int i = 0; i < Upcoming.Count; i++)
         {
             if (Upcoming[i] != Sprite)
-                painter.PrepareSprite(Upcoming[i], Upcoming[i].BoundsAt(0, 0), SKColors.White);
+                painter.PrepareSprite(Upcoming[i], Upcoming[i].BoundsAt(0, 0), SKColors.White, rasterScale);
         }
     }
 }

@@ -1,15 +1,35 @@
 namespace Karvel.FriscaWinterGames.Engine;
 
 /// <summary>A named run of frames.</summary>
-public sealed record SpriteClip(string Name, float FramesPerSecond, IReadOnlyList<Sprite> Frames);
+public sealed record SpriteClip(string Name, float FramesPerSecond, IReadOnlyList<Sprite> Frames)
+{
+    /// <summary>The clips that may be played after this one; their first frames are made ahead while it plays.</summary>
+    public IReadOnlyList<string> FollowedBy { get; init; } = [];
+}
 
 /// <summary>Shows clips frame by frame on the node's <see cref="SpriteRenderer"/>, forward and repeating, on game time.</summary>
-public sealed class SpriteAnimator(params SpriteClip[] clips) : Component
+public sealed class SpriteAnimator : Component
 {
+    private readonly SpriteClip[] clips;
+
+    /// <summary>For each clip, what may be shown while it plays: its own frames and the first of those that may follow it.</summary>
+    private readonly Dictionary<SpriteClip, Sprite[]> upcoming = [];
     private readonly List<(string Clip, int Frame, Action Raise)> events = [];
     private float sinceFrame;
     private int? stopFrame;
     private int plays;
+
+    /// <exception cref="ArgumentException">A clip is said to be followed by one that is not among them.</exception>
+    public SpriteAnimator(params SpriteClip[] clips)
+    {
+        this.clips = clips;
+        foreach (var clip in clips)
+        {
+            upcoming[clip] = [.. clip.Frames, .. clip.FollowedBy.Select(name =>
+                (Array.Find(clips, next => next.Name == name)
+                    ?? throw new ArgumentException($"Clip {clip.Name} is followed by {name}, which is not among the clips.")).Frames[0])];
+        }
+    }
 
     /// <summary>The animator has stopped, by <see cref="Stop"/> or at its stop frame.</summary>
     public event Action? Stopped;
@@ -75,8 +95,8 @@ public sealed class SpriteAnimator(params SpriteClip[] clips) : Component
         Frame = frame;
         var renderer = Node.Get<SpriteRenderer>();
         renderer.Sprite = Clip!.Frames[frame];
-        // The clip's other frames come next: drawing one should not wait for its raster.
-        renderer.Upcoming = Clip.Frames;
+        // The clip's other frames come next, or the clips that follow it: drawing one should not wait for its raster.
+        renderer.Upcoming = upcoming[Clip];
 
         // An event may start another clip, which then takes over.
         int play = plays;

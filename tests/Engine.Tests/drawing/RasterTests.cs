@@ -87,6 +87,39 @@ public class RasterTests : WorldTest
         Assert.Equal(SKColors.Blue, window.Snapshot().PeekPixels().GetPixelColor(Window.Width / 2, Window.Height / 2));
     }
 
+    [Fact]
+    public void AnAnimationGoesOnWhileTheCameraZoomsWithNoPoseMadeInTheFrameThatShowsIt()
+    {
+        Sprite[] run = [Dot(SKColors.Red)], jump = [Dot(SKColors.Blue), Dot(SKColors.Green)];
+        var animator = new SpriteAnimator(
+            new SpriteClip("Run", 1 / Frame, run) { FollowedBy = ["Jump"] }, new SpriteClip("Jump", 1 / Frame, jump));
+        var runner = Put(new Node("Runner").With(new SpriteRenderer(), animator));
+        animator.Play("Run");
+        using var painter = new Painter(World.Workers);
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        for (int frame = 0; frame < 10; frame++)
+        {
+            Draw(painter, window);
+            World.Workers.WaitUntilIdle();
+        }
+
+        // It takes off as the zoom begins, and its next pose shows while the zoom goes on.
+        List<int> made = [];
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            runner.LocalScale = new Vector3(1 + frame * 0.02f);
+            if (frame == 2)
+                animator.Play("Jump");
+            else
+                Step();
+            made.Add(Draw(painter, window));
+            World.Workers.WaitUntilIdle();
+        }
+
+        Assert.All(made, pieces => Assert.Equal(0, pieces));
+        Assert.Equal(3, painter.RasterPiecesMade);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // a widget with no picture of its own that readies those of its children, as a board's venues

@@ -95,4 +95,13 @@ public sealed class MotionTests : WorldTest
         Assert.Equal("Rise", animator.Clip?.Name);
         Assert.Same(frames[2], renderer.Sprite);
     }
+
+    [Fact]
+    public void AClipCannotBeFollowedByOneThatIsNotThere()
+    {
+        Sprite[] frames = [new(Vector2.One, _ => { })];
+        var error = Assert.Throws<ArgumentException>(
+            () => new SpriteAnimator(new SpriteClip("Run", 8, frames) { FollowedBy = ["Jump"] }));
+        Assert.Contains("Jump", error.Message);
+    }
 }

@@ -30,9 +30,9 @@ internal static class SkiJumpingScene
 
     private static readonly SpriteClip[] Clips =
     [
-        SkiJumperArt.Start.ToClip(JumperClip.Start, 8),
-        SkiJumperArt.Glissade.ToClip(JumperClip.Glissade, 6),
-        SkiJumperArt.Landing.ToClip(JumperClip.Landing, 10),
+        SkiJumperArt.Start.ToClip(JumperClip.Start, 8) with { FollowedBy = [JumperClip.Glissade] },
+        SkiJumperArt.Glissade.ToClip(JumperClip.Glissade, 6) with { FollowedBy = [JumperClip.Landing] },
+        SkiJumperArt.Landing.ToClip(JumperClip.Landing, 10) with { FollowedBy = [JumperFigure.CheerClip, JumperClip.Fall] },
         SkiJumperArt.Fall.ToClip(JumperClip.Fall, 8),
         SkiJumperArt.Cheer.ToClip(JumperFigure.CheerClip, 12),
     ];
