@@ -34,12 +34,20 @@ internal sealed class FrameTimes : IBenchmark
     /// <summary>The first screen changes little: beside the frame's thread, the process should have little to do.</summary>
     private const double MostBesideTheFrameOnTheFirstScreen = 1.25;
 
+    /// <summary>How many pairs of passes are measured at once, where the machine has the cores for them.</summary>
+    private const int Pairs = 2;
+
     /// <summary>A frame that takes longer misses the display's refresh at 60 Hz, with a little to spare for showing it.</summary>
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(16.1);
 
     private static readonly string[] EventButtons = ["circle", "ClickToStartBtn", "NumBtn", "FallBtn"];
 
-    public string Title => $"Frames, drawn on the CPU at 540×960, 60 a second, with {Workers.ForThisMachine} workers and with none";
+    public string Title => $"Frames, drawn on the CPU at 540×960, 60 a second, with {Workers.ForThisMachine} workers and with none"
+        + (PairsOnThisMachine > 1 ? $", {PairsOnThisMachine} passes of each" : "");
+
+    /// <summary>As many pairs as run at once with a core for each thread, and two to spare.</summary>
+    private static int PairsOnThisMachine =>
+        Environment.ProcessorCount >= Pairs * (Workers.ForThisMachine + 2) + 2 ? Pairs : 1;
 
     public IAsyncEnumerable<Figure> MeasureAsync(string scratchFolder) => Measure().ToAsyncEnumerable();
 
@@ -56,11 +64,18 @@ internal sealed class FrameTimes : IBenchmark
 
     private static IEnumerable<Figure> Measure()
     {
-        // The same frames twice, for the game repeats exactly from one seed and one script: each in a process of its own, so
-        // that neither finds the code compiled and the pictures read by the other, and both at once, so that a machine whose
-        // speed wanders as its neighbours come and go slows both alike.
-        var passes = new[] { Workers.ForThisMachine, 0 }.Select(workers => Task.Run(() => PassInChild(workers))).ToArray();
-        var (shared, alone) = (passes[0].GetAwaiter().GetResult(), passes[1].GetAwaiter().GetResult());
+        // The same frames in several passes, for the game repeats exactly from one seed and one script: each in a process of
+        // its own, so that none finds the code compiled and the pictures read by another, and all at once, so that a machine
+        // whose speed wanders as its neighbours come and go slows them alike. A process's processor time also depends on the
+        // cores that it happens to get, by several hundredths in one pair's ratio, so where the machine has the cores, two
+        // pairs are measured and their times added up.
+        int pairs = PairsOnThisMachine;
+        var passes = Enumerable.Range(0, pairs)
+            .SelectMany(_ => new[] { Workers.ForThisMachine, 0 })
+            .Select(workers => Task.Run(() => PassInChild(workers)))
+            .ToArray();
+        var measured = passes.Select(pass => pass.GetAwaiter().GetResult()).ToArray();
+        var (shared, alone) = (Pool(measured.Where((_, i) => i % 2 == 0)), Pool(measured.Where((_, i) => i % 2 == 1)));
         foreach (var (scene, withWorkers) in shared)
         {
             var withNone = alone[scene];
@@ -76,6 +91,12 @@ internal sealed class FrameTimes : IBenchmark
             yield return new Figure(
                 $"{scene}: processor time with workers against none", withWorkers.ProcessPerFrame / withNone.ProcessPerFrame,
                 MostAddedByWorkers, "×");
+            for (int pair = 0; pairs > 1 && pair < pairs; pair++)
+            {
+                yield return Figure.Shown(
+                    $"{scene}: processor time with workers against none, pair {pair + 1}",
+                    measured[2 * pair][scene].ProcessPerFrame / measured[2 * pair + 1][scene].ProcessPerFrame, "×");
+            }
             if (scene == "first screen")
             {
                 yield return new Figure(
@@ -95,6 +116,31 @@ internal sealed class FrameTimes : IBenchmark
                 yield return Figure.Shown($"{scene}: allocation, mean", kilobytes.Average(), "KB");
             }
         }
+    }
+
+    /// <summary>The frames of passes with the same workers together, and their processor time a frame over all of them.</summary>
+    private static Dictionary<string, Scene> Pool(IEnumerable<Dictionary<string, Scene>> passes)
+    {
+        Dictionary<string, Scene> pooled = [];
+        foreach (var (scene, measured) in passes.SelectMany(pass => pass))
+        {
+            if (!pooled.TryGetValue(scene, out var sum))
+            {
+                pooled[scene] = measured with { Frames = [.. measured.Frames] };
+                continue;
+            }
+
+            int frames = sum.Frames.Count + measured.Frames.Count;
+            pooled[scene] = new Scene(
+                [.. sum.Frames, .. measured.Frames],
+                (sum.ProcessPerFrame * sum.Frames.Count + measured.ProcessPerFrame * measured.Frames.Count) / frames,
+                (sum.ThreadPerFrame * sum.Frames.Count + measured.ThreadPerFrame * measured.Frames.Count) / frames)
+            {
+                FullCollections = sum.FullCollections + measured.FullCollections,
+            };
+        }
+
+        return pooled;
     }
 
     private static Dictionary<string, Scene> PassInChild(int workers)
