@@ -24,11 +24,7 @@ public sealed class SpriteAnimator : Component
     {
         this.clips = clips;
         foreach (var clip in clips)
-        {
-            upcoming[clip] = [.. clip.Frames, .. clip.FollowedBy.Select(name =>
-                (Array.Find(clips, next => next.Name == name)
-                    ?? throw new ArgumentException($"Clip {clip.Name} is followed by {name}, which is not among the clips.")).Frames[0])];
-        }
+            upcoming[clip] = [.. clip.Frames, .. clip.FollowedBy.Select(name => FirstFrameOf(clip, name))];
     }
 
     /// <summary>The animator has stopped, by <see cref="Stop"/> or at its stop frame.</summary>
@@ -86,6 +82,10 @@ public sealed class SpriteAnimator : Component
             Show((Frame + 1) % Clip.Frames.Count);
         }
     }
+
+    private Sprite FirstFrameOf(SpriteClip before, string name) =>
+        (Array.Find(clips, clip => clip.Name == name)
+            ?? throw new ArgumentException($"Clip {before.Name} is followed by {name}, which is not among the clips.")).Frames[0];
 
     private SpriteClip Named(string name) =>
         Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"{Node} has no clip {name}.");
