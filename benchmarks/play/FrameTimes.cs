@@ -57,6 +57,8 @@ internal sealed class FrameTimes : IBenchmark
         foreach (var (name, scene) in PlayThrough(workers))
         {
             output.WriteLine(Invariant($"scene\t{name}\t{scene.ProcessPerFrame:R}\t{scene.ThreadPerFrame:R}\t{scene.FullCollections}"));
+            foreach (var (thread, perFrame) in scene.Threads)
+                output.WriteLine(Invariant($"thread\t{name}\t{thread}\t{perFrame:R}"));
             foreach (var frame in scene.Frames)
                 output.WriteLine(Invariant($"frame\t{name}\t{frame.Whole.Ticks}\t{frame.Update.Ticks}\t{frame.Bytes}"));
         }
@@ -88,6 +90,10 @@ internal sealed class FrameTimes : IBenchmark
             yield return Figure.Shown($"{scene}: processor time a frame, frame's thread", withWorkers.ThreadPerFrame, "ms");
             yield return Figure.Shown($"{scene}: processor time a frame, whole process", withWorkers.ProcessPerFrame, "ms");
             yield return Figure.Shown($"{scene}: processor time a frame, no workers", withNone.ProcessPerFrame, "ms");
+            foreach (var (thread, perFrame) in withWorkers.Threads.Where(pair => pair.Value >= 0.01).OrderByDescending(pair => pair.Value))
+                yield return Figure.Shown($"{scene}: processor time a frame, thread {thread}", perFrame, "ms");
+            foreach (var (thread, perFrame) in withNone.Threads.Where(pair => pair.Value >= 0.01).OrderByDescending(pair => pair.Value))
+                yield return Figure.Shown($"{scene}: processor time a frame, no workers, thread {thread}", perFrame, "ms");
             yield return new Figure(
                 $"{scene}: processor time with workers against none", withWorkers.ProcessPerFrame / withNone.ProcessPerFrame,
                 MostAddedByWorkers, "×");
@@ -126,17 +132,21 @@ internal sealed class FrameTimes : IBenchmark
         {
             if (!pooled.TryGetValue(scene, out var sum))
             {
-                pooled[scene] = measured with { Frames = [.. measured.Frames] };
+                pooled[scene] = measured with { Frames = [.. measured.Frames], Threads = new(measured.Threads) };
                 continue;
             }
 
             int frames = sum.Frames.Count + measured.Frames.Count;
+            double Mean(double pooledPart, double measuredPart) =>
+                (pooledPart * sum.Frames.Count + measuredPart * measured.Frames.Count) / frames;
             pooled[scene] = new Scene(
                 [.. sum.Frames, .. measured.Frames],
                 (sum.ProcessPerFrame * sum.Frames.Count + measured.ProcessPerFrame * measured.Frames.Count) / frames,
                 (sum.ThreadPerFrame * sum.Frames.Count + measured.ThreadPerFrame * measured.Frames.Count) / frames)
             {
                 FullCollections = sum.FullCollections + measured.FullCollections,
+                Threads = sum.Threads.Keys.Union(measured.Threads.Keys).ToDictionary(
+                    name => name, name => Mean(sum.Threads.GetValueOrDefault(name), measured.Threads.GetValueOrDefault(name))),
             };
         }
 
@@ -162,6 +172,10 @@ internal sealed class FrameTimes : IBenchmark
                 scenes[cells[1]] = new Scene([], double.Parse(cells[2], CultureInfo.InvariantCulture),
                     double.Parse(cells[3], CultureInfo.InvariantCulture))
                 { FullCollections = cells[4] == "" ? null : int.Parse(cells[4], CultureInfo.InvariantCulture) };
+            }
+            else if (cells[0] == "thread")
+            {
+                scenes[cells[1]].Threads[cells[2]] = double.Parse(cells[3], CultureInfo.InvariantCulture);
             }
             else if (cells[0] == "frame")
             {
@@ -218,6 +232,8 @@ internal sealed class FrameTimes : IBenchmark
     private static Scene Sample(MeasuredGame game, int most, Action<int> act)
     {
         List<FrameCost> frames = new(most);
+        int frameThread = ProcessorClock.ThreadId;
+        var threads = ThreadClock.Read(frameThread);
         var (process, thread) = (ProcessorClock.Process, ProcessorClock.Thread);
         while (frames.Count < most && (frames.Count % 30 != 0 || !game.Driver.IsShown("Again")))
         {
@@ -225,10 +241,13 @@ internal sealed class FrameTimes : IBenchmark
             frames.Add(game.Frame());
         }
 
-        return new Scene(
+        var scene = new Scene(
             frames,
             (ProcessorClock.Process - process).TotalMilliseconds / frames.Count,
             (ProcessorClock.Thread - thread).TotalMilliseconds / frames.Count);
+        foreach (var (name, spent) in ThreadClock.Since(threads, ThreadClock.Read(frameThread)))
+            scene.Threads[name] = spent.TotalMilliseconds / frames.Count;
+        return scene;
     }
 
     private static Figure[] Times(string name, List<FrameCost> frames)
@@ -276,6 +295,9 @@ internal sealed class FrameTimes : IBenchmark
     /// <param name="ThreadPerFrame">The same, of the frame's thread alone.</param>
     private sealed record Scene(List<FrameCost> Frames, double ProcessPerFrame, double ThreadPerFrame)
     {
+        /// <summary>Milliseconds of processor time a frame, by the name of the thread that spent them.</summary>
+        public Dictionary<string, double> Threads { get; init; } = [];
+
         /// <summary>For an attempt, how many full collections it saw.</summary>
         public int? FullCollections { get; init; }
     }

@@ -26,6 +26,12 @@ internal static partial class ProcessorClock
         public readonly long Nanoseconds;
     }
 
+    /// <summary>The system's number of the calling thread.</summary>
+    public static int ThreadId => gettid();
+
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    private static partial int gettid();
+
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int clock_gettime(int clock, out TimeSpec time);
 }

@@ -4,32 +4,27 @@ using SkiaSharp;
 namespace Karvel.FriscaWinterGames.Engine;
 
 /// <summary>
-/// Draws one frame onto a Skia canvas. Whatever is being drawn works in its own pixels, y down. The workers make the pictures
-/// that it will need ahead, share the making of those that a frame lacks, and share the drawing of large stretched ones.
+/// Draws one frame onto a Skia canvas. Whatever is being drawn works in its own pixels, y down. Sprites are drawn from their
+/// rasters (<see cref="RasterCache"/>); the workers make ahead the pieces that the next frames will need, share the making of
+/// those that a frame lacks (<see cref="FrameMaking"/>), and share the drawing of large stretched ones
+/// (<see cref="StretchedDrawing"/>).
 /// </summary>
 public sealed class Painter : IDisposable
 {
-    private const int FramesBetweenSweeps = 15;
-
-    /// <summary>
-    /// The rows of the window in which a large stretched picture is drawn, one band to a thread. Fixed, so that the pixels are
-    /// the same however many threads draw them.
-    /// </summary>
-    private const int RowsPerBand = 96;
-
-    /// <summary>How much of the window a stretched picture must cover to be worth sharing out: waking a worker costs too.</summary>
-    private const float LeastShareOfWindow = 0.25f;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Workers workers;
+    private readonly DrawingCounts counts = new();
+    private readonly AheadRequests? ahead;
     private readonly RasterCache rasters;
+    private readonly FrameMaking making;
+    private readonly StretchedDrawing stretched;
+    private readonly bool isCapture;
     private readonly SKPaint paint = new();
     private readonly List<(SKImage Image, SKPoint At)> pieces = [];
 
-    /// <summary>Where each of <see cref="pieces"/> falls in the window, when they are drawn in bands.</summary>
-    private readonly List<Area> piecesInWindow = [];
-    private readonly Action<int> drawBand;
+    /// <summary>Why pieces of pictures could not be made, reported once the frame is drawn without them.</summary>
+    private readonly List<Exception> failures = [];
+
     private SKSurface? surface;
     private SKCanvas? canvas;
     private Area viewport;
@@ -39,18 +34,16 @@ public sealed class Painter : IDisposable
     private int saveCount;
     private long frame;
 
-    /// <summary>What the bands of a stretched picture share: its placement, its sampling, the first band and the pixels.</summary>
-    private (SKMatrix Placement, SKSamplingOptions Sampling, int FirstBand, SKPixmap Pixels) stretched;
+    /// <summary>A painter of a window's frames, one after another, which has pictures made ahead.</summary>
+    public Painter(Workers workers) : this(workers, isCapture: false) { }
 
-    /// <summary>Why pieces of pictures could not be made, reported once the frame is drawn without them.</summary>
-    private readonly List<Exception> failures = [];
-
-    /// <param name="makesAhead">Whether it draws frame after frame, and so has pictures made ahead; a capture draws one.</param>
-    public Painter(Workers workers, bool makesAhead = true)
+    private Painter(Workers workers, bool isCapture)
     {
-        this.workers = workers;
-        rasters = new RasterCache(workers, makesAhead);
-        drawBand = DrawBand;
+        this.isCapture = isCapture;
+        ahead = isCapture ? null : new AheadRequests(workers);
+        rasters = new RasterCache(counts, ahead);
+        making = new FrameMaking(workers, counts);
+        stretched = new StretchedDrawing(workers, counts);
     }
 
     /// <summary>The opacity of the node being drawn; <see cref="Fill"/>, <see cref="Stroke"/> and sprites apply it.</summary>
@@ -74,6 +67,24 @@ public sealed class Painter : IDisposable
 
     /// <inheritdoc cref="TextBuilder"/>
     internal SKFont Font { get; } = new() { Hinting = SKFontHinting.None, Subpixel = true };
+
+    /// <summary>How many bands of the window stretched pictures have been drawn in so far.</summary>
+    internal int StretchedBandsDrawn => counts.StretchedBandsDrawn;
+
+    /// <summary>How many pieces of rasters have been made so far.</summary>
+    internal int RasterPiecesMade => counts.PiecesMade;
+
+    /// <summary>How many of them a frame had to make itself before it could draw them.</summary>
+    internal int RasterPiecesMadeWhileDrawing => counts.PiecesMadeWhileDrawing;
+
+    /// <summary>The memory that the pixels of its rasters take.</summary>
+    internal long RasterBytesHeld => counts.BytesHeld;
+
+    /// <summary>
+    /// A painter of one picture of the present frame, as it looks at rest: every sprite is drawn sharp at its own size, nothing
+    /// is made ahead, and what the window's painter knows of sizes that change is left as it was.
+    /// </summary>
+    internal static Painter ForCapture(Workers workers) => new(workers, isCapture: true);
 
     /// <summary>A shared paint, valid until the next call.</summary>
     public SKPaint Fill(SKColor color)
@@ -107,10 +118,11 @@ public sealed class Painter : IDisposable
     public bool DrawSprite(Sprite sprite, SKRect target, SKColor tint, ref SizeWatch watch, out Vector2 rasterScale)
     {
         rasterScale = Vector2.Zero;
-        if (!Place(target, tint, out var size, out var across, out var down, out var origin, out var shown))
+        if (Place(target, tint) is not { } placed)
             return false;
 
-        bool isSteady = watch.IsSteadyAt(size, frame);
+        var (size, across, down, origin, shown) = placed;
+        bool isSteady = IsSteadyAt(size, ref watch);
         var raster = rasters.Find(sprite, size, tint.WithAlpha(255), isSteady, shown, frame);
         rasterScale = new Vector2((float)raster.Size.Width / size.Width, (float)raster.Size.Height / size.Height);
 
@@ -127,84 +139,22 @@ public sealed class Painter : IDisposable
 
         SetMatrix(placement);
         Fill(tint).IsAntialias = false;
-        var visible = viewport.Transformed(inverse);
         var sampling = isCopy ? SKSamplingOptions.Default : Smooth;
         pieces.Clear();
-        raster.Take(visible, frame, pieces, failures);
-        if (isCopy || !TryDrawInBands(placement, sampling))
+        raster.Take(viewport.Transformed(inverse), frame, making, pieces, failures);
+        bool isOnFramesOwnPixels = canvas!.SaveCount == saveCount + 1;
+        if (isCopy || !isOnFramesOwnPixels || !stretched.TryDraw(pieces, placement, sampling, paint, surface!, viewport))
         {
             foreach (var (image, at) in pieces)
-                canvas!.DrawImage(image, at.X, at.Y, sampling, paint);
+                canvas.DrawImage(image, at.X, at.Y, sampling, paint);
         }
 
         return isSteady;
     }
 
-    /// <summary>
-    /// Draws the pieces to draw, stretched, in bands of the window's rows, on this thread and whichever workers are free: a
-    /// picture stretched over the whole window, such as a course while the camera zooms, costs most of a frame's time. Only
-    /// on the frame's own pixels, outside any clip or layer that something drawing has added.
-    /// </summary>
-    /// <returns>Whether it drew them.</returns>
-    private bool TryDrawInBands(Matrix3x2 placement, SKSamplingOptions sampling)
-    {
-        if (pieces.Count == 0 || canvas!.SaveCount != saveCount + 1)
-            return false;
-
-        Vector2 first = new(float.MaxValue), last = new(float.MinValue);
-        piecesInWindow.Clear();
-        foreach (var (image, at) in pieces)
-        {
-            var area = new Area(new(at.X, at.Y), new(at.X + image.Width, at.Y + image.Height)).Transformed(placement);
-            (first, last) = (Vector2.Min(first, area.Min), Vector2.Max(last, area.Max));
-            piecesInWindow.Add(area);
-        }
-
-        var covered = new Area(first, last);
-        var inView = Vector2.Max(Vector2.Min(covered.Max, viewport.Max) - Vector2.Max(covered.Min, viewport.Min), Vector2.Zero);
-        if (inView.X * inView.Y < viewport.Size.X * viewport.Size.Y * LeastShareOfWindow
-            || surface!.PeekPixels() is not { } pixels)
-            return false;
-
-        int firstBand = Math.Max((int)MathF.Floor(covered.Min.Y), (int)viewport.Min.Y) / RowsPerBand;
-        int bottom = Math.Min((int)MathF.Ceiling(covered.Max.Y), (int)viewport.Max.Y);
-        int bands = (bottom - firstBand * RowsPerBand + RowsPerBand - 1) / RowsPerBand;
-
-        using (pixels)
-        {
-            stretched = (ToSkia(placement), sampling, firstBand, pixels);
-            workers.Run(bands, drawBand);
-            stretched = default;
-            StretchedBandsDrawn += bands;
-        }
-
-        return true;
-    }
-
-    /// <remarks>
-    /// Each band has a canvas of its own over the whole window, clipped to its rows, so that every pixel is worked out with
-    /// the same numbers as in one pass.
-    /// </remarks>
-    private void DrawBand(int band)
-    {
-        var (placement, sampling, firstBand, pixels) = stretched;
-        int top = (firstBand + band) * RowsPerBand;
-        using var target = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes)
-            ?? throw new InsufficientMemoryException("There was no memory to draw a band of a picture.");
-        var bandCanvas = target.Canvas;
-        bandCanvas.ClipRect(SKRect.Create(viewport.Min.X, viewport.Min.Y, viewport.Size.X, viewport.Size.Y));
-        bandCanvas.ClipRect(SKRect.Create(0, top, pixels.Width, RowsPerBand));
-        bandCanvas.SetMatrix(placement);
-        for (int i = 0; i < pieces.Count; i++)
-        {
-            if (piecesInWindow[i].Max.Y >= top && piecesInWindow[i].Min.Y <= top + RowsPerBand)
-                bandCanvas.DrawImage(pieces[i].Image, pieces[i].At.X, pieces[i].At.Y, sampling, paint);
-        }
-    }
-
     /// <summary>Whether a sprite drawn over <paramref name="target"/> would be drawn at a size that has stopped changing.</summary>
     public bool IsSteady(SKRect target, ref SizeWatch watch) =>
-        Place(target, SKColors.White, out var size, out _, out _, out _, out _) && watch.IsSteadyAt(size, frame);
+        Place(target, SKColors.White) is { } placed && IsSteadyAt(placed.Size, ref watch);
 
     /// <summary>
     /// Has a sprite that may soon be drawn over <paramref name="target"/>, such as the next frame of an animation, rasterised
@@ -216,34 +166,16 @@ public sealed class Painter : IDisposable
     /// </param>
     public void PrepareSprite(Sprite sprite, SKRect target, SKColor tint, Vector2? rasterScale = null)
     {
-        if (!Place(target, tint, out var size, out _, out _, out _, out var shown))
+        if (Place(target, tint) is not { } placed)
             return;
+        var size = placed.Size;
         if (rasterScale is { } scale && scale != Vector2.One)
         {
             var scaled = Vector2.Round(new Vector2(size.Width, size.Height) * scale);
             size = new SKSizeI(Math.Max(1, (int)scaled.X), Math.Max(1, (int)scaled.Y));
         }
 
-        rasters.Prepare(sprite, size, tint.WithAlpha(255), shown, frame);
-    }
-
-    /// <summary>Where a sprite drawn over <paramref name="target"/> falls in the window, if anywhere.</summary>
-    /// <param name="size">The size of its raster.</param>
-    /// <param name="shown">The part of it in view, as a share of its size.</param>
-    private bool Place(
-        SKRect target, SKColor tint, out SKSizeI size, out Vector2 across, out Vector2 down, out Vector2 origin, out Area shown)
-    {
-        across = new Vector2(transform.M11, transform.M12) * target.Width;
-        down = new Vector2(transform.M21, transform.M22) * target.Height;
-        size = new SKSizeI(WholePixels(across), WholePixels(down));
-        origin = Vector2.Transform(new Vector2(target.Left, target.Top), transform);
-        shown = default;
-        if (!IsInView(target) || tint.Alpha == 0 || size.Width <= 0 || size.Height <= 0
-            || !Matrix3x2.Invert(new Matrix3x2(across.X, across.Y, down.X, down.Y, origin.X, origin.Y), out var toShare))
-            return false;
-
-        shown = viewport.Transformed(toShare);
-        return true;
+        rasters.Prepare(sprite, size, tint.WithAlpha(255), placed.Shown, frame);
     }
 
     public void Dispose()
@@ -272,8 +204,11 @@ public sealed class Painter : IDisposable
     internal void EndFrame()
     {
         canvas!.RestoreToCount(saveCount);
-        if (++frame % FramesBetweenSweeps == 0)
+        ahead?.EndFrame(frame);
+        if (++frame % DrawingTuning.FramesBetweenSweeps == 0)
             rasters.DropStale(frame);
+        else
+            rasters.DropOverBudget(frame);
         if (failures.Count == 0)
             return;
 
@@ -283,15 +218,6 @@ public sealed class Painter : IDisposable
     }
 
     internal void DropRasters() => rasters.DropAll();
-
-    /// <summary>How many bands of the window stretched pictures have been drawn in so far.</summary>
-    internal int StretchedBandsDrawn { get; private set; }
-
-    /// <summary>How many pieces of rasters have been made so far.</summary>
-    internal int RasterPiecesMade => rasters.PiecesMade;
-
-    /// <summary>How many of them a frame had to make, or wait for, before it could draw them.</summary>
-    internal int RasterPiecesMadeWhileDrawing => rasters.PiecesMadeWhileDrawing;
 
     /// <summary>Goes on in the pixels of a world object: 100 to a unit, from its position.</summary>
     internal void MoveToObject(Node node) =>
@@ -311,10 +237,13 @@ public sealed class Painter : IDisposable
         new Area(new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom))
             .Transformed(transform).Overlaps(viewport);
 
-    // The allowance keeps rounding noise from making a turning sprite flicker between two sizes.
-    private static int WholePixels(Vector2 edge) => (int)MathF.Ceiling(edge.Length() - 0.02f);
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>A capture draws every sprite as at rest, and leaves the watch as the window's frames left it.</summary>
+    private bool IsSteadyAt(SKSizeI size, ref SizeWatch watch) => isCapture || watch.IsSteadyAt(size, frame);
+
+    private SpritePlacement? Place(SKRect target, SKColor tint) =>
+        tint.Alpha == 0 ? null : SpritePlacement.Of(target, transform, viewport);
 
     private void SetMatrix(Matrix3x2 m) => canvas!.SetMatrix(ToSkia(m));
-
-    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

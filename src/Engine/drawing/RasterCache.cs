@@ -2,29 +2,14 @@ using SkiaSharp;
 
 namespace Karvel.FriscaWinterGames.Engine;
 
-/// <summary>Keeps the rasters of the sprites in view, and decides when a new size is worth rasterising.</summary>
-/// <param name="makesAhead">Whether pictures are made ahead and stand in for each other, as in a window's frames.</param>
-internal sealed class RasterCache(Workers workers, bool makesAhead)
+/// <summary>
+/// Keeps the rasters of the sprites that a painter draws: finds the one to draw, with a stand-in while a new size is made, and
+/// lets go of what has not been drawn for a while or does not fit in <see cref="DrawingTuning.MostBytesHeld"/>.
+/// </summary>
+/// <param name="ahead">Where pieces are asked for ahead, as in a window's frames; none for a capture, which draws one.</param>
+internal sealed class RasterCache(DrawingCounts counts, AheadRequests? ahead)
 {
-    /// <summary>How far a raster may be enlarged and reduced while the size wanted is still changing.</summary>
-    private const float MostEnlarged = 1.4f, MostReduced = 0.5f;
-
-    /// <summary>
-    /// How many pieces of what is in view a raster may lack and still stand in for a new one; it makes them as it is drawn.
-    /// A piece of a detailed hill takes a tenth of a frame's time.
-    /// </summary>
-    private const int PiecesPerFrame = 2;
-
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
-
-    private int madeByDropped, madeWhileDrawingByDropped;
-
-    /// <summary>How many pieces have been made so far.</summary>
-    internal int PiecesMade => madeByDropped + rasters.Values.Sum(known => known.Sum(raster => raster.PiecesMade));
-
-    /// <summary>How many of them a frame had to make, or wait for, before it could draw them.</summary>
-    internal int PiecesMadeWhileDrawing =>
-        madeWhileDrawingByDropped + rasters.Values.Sum(known => known.Sum(raster => raster.PiecesMadeWhileDrawing));
 
     /// <summary>
     /// The raster to draw. When a new one lacks pieces of what is in view and one of a near size has them, such as when a zoom
@@ -34,11 +19,11 @@ internal sealed class RasterCache(Workers workers, bool makesAhead)
     public Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady, Area shown, long frame)
     {
         var raster = Find(sprite, size, tint, isSizeSteady);
-        if (raster.IsShown || raster.IsEmpty && rasters[sprite].Count == 1 || !makesAhead || !workers.CanWorkAhead)
+        if (raster.IsShown || raster.IsEmpty && rasters[sprite].Count == 1 || ahead is not { CanAsk: true })
             return raster;
 
         var visible = Within(raster, shown);
-        if (!raster.LacksMore(visible, 0) || StandIn(sprite, raster, shown, frame) is not { } standIn)
+        if (!raster.IsMissingMoreThan(visible, 0) || StandIn(sprite, raster, shown, frame) is not { } standIn)
             return raster;
 
         raster.Prepare(visible, frame);
@@ -48,11 +33,29 @@ internal sealed class RasterCache(Workers workers, bool makesAhead)
     /// <summary>Has the part of the raster within <paramref name="shown"/> made ahead, if it is not made yet.</summary>
     public void Prepare(Sprite sprite, SKSizeI size, SKColor tint, Area shown, long frame)
     {
-        if (!makesAhead || !workers.CanWorkAhead)
+        if (ahead is not { CanAsk: true })
             return;
         var raster = Find(sprite, size, tint, isSizeSteady: true);
         raster.Prepare(Within(raster, shown), frame);
     }
+
+    /// <summary>Lets go of the pieces not drawn for a while, then of the oldest while they hold too much.</summary>
+    public void DropStale(long frame)
+    {
+        Drop(raster => raster.DropStale(frame));
+        DropOverBudget(frame);
+    }
+
+    /// <summary>Lets go of the pieces drawn longest ago while they hold more than the budget.</summary>
+    public void DropOverBudget(long frame)
+    {
+        if (counts.BytesHeld <= DrawingTuning.MostBytesHeld)
+            return;
+        Raster.Trim(rasters.Values.SelectMany(known => known), frame, DrawingTuning.MostBytesHeld, counts);
+        Drop(static _ => { });
+    }
+
+    public void DropAll() => Drop(static raster => raster.DropAll());
 
     private Raster Find(Sprite sprite, SKSizeI size, SKColor tint, bool isSizeSteady)
     {
@@ -71,7 +74,7 @@ internal sealed class RasterCache(Workers workers, bool makesAhead)
         }
 
         if (near is null)
-            known.Add(near = new Raster(sprite, size, tint, workers, makesAhead));
+            known.Add(near = new Raster(sprite, size, tint, counts, ahead));
         return near;
     }
 
@@ -85,25 +88,14 @@ internal sealed class RasterCache(Workers workers, bool makesAhead)
     private Raster? StandIn(Sprite sprite, Raster wanted, Area shown, long frame) => rasters[sprite].Find(raster =>
         raster != wanted && raster.IsShown && raster.LastShown < frame && raster.Tint == wanted.Tint
         && IsNear(wanted.Size.Width, raster.Size.Width) && IsNear(wanted.Size.Height, raster.Size.Height)
-        && !raster.LacksMore(Within(raster, shown), PiecesPerFrame));
-
-    public void DropStale(long frame) => Drop(raster => raster.DropStale(frame));
-
-    public void DropAll() => Drop(static raster => raster.DropAll());
+        && !raster.IsMissingMoreThan(Within(raster, shown), DrawingTuning.MostMissingInStandIn));
 
     private void Drop(Action<Raster> drop)
     {
         foreach (var (sprite, known) in rasters)
         {
             foreach (var raster in known)
-            {
                 drop(raster);
-                if (raster.IsEmpty)
-                {
-                    madeByDropped += raster.PiecesMade;
-                    madeWhileDrawingByDropped += raster.PiecesMadeWhileDrawing;
-                }
-            }
 
             known.RemoveAll(static raster => raster.IsEmpty);
             if (known.Count == 0)
@@ -111,5 +103,5 @@ internal sealed class RasterCache(Workers workers, bool makesAhead)
         }
     }
 
-    private static bool IsNear(int wanted, int held) => (float)wanted / held is >= MostReduced and <= MostEnlarged;
+    private static bool IsNear(int wanted, int held) => (float)wanted / held is >= DrawingTuning.MostReduced and <= DrawingTuning.MostEnlarged;
 }

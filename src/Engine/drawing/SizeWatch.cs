@@ -7,15 +7,13 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// </summary>
 public struct SizeWatch
 {
-    private const int FramesToSettle = 5;
-
     private SKSizeI size;
     private long settledAtFrame;
 
     internal bool IsSteadyAt(SKSizeI wanted, long frame)
     {
         if (wanted != size)
-            (settledAtFrame, size) = (size.IsEmpty ? 0 : frame + FramesToSettle, wanted);
+            (settledAtFrame, size) = (size.IsEmpty ? 0 : frame + DrawingTuning.FramesToSettle, wanted);
         return frame >= settledAtFrame;
     }
 }

@@ -10,18 +10,18 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// </summary>
 public sealed class Sprite
 {
-    private readonly Func<SKPicture> picture;
+    private readonly Recording recording;
 
     /// <param name="paint">
     /// Draws the picture between (0, 0) and <paramref name="size"/>, y down. Called when first needed, and perhaps again after
     /// a time out of use; it must draw the same each time.
     /// </param>
-    public Sprite(Vector2 size, Action<SKCanvas> paint) : this(size, new Recording(size, paint).Get) { }
+    public Sprite(Vector2 size, Action<SKCanvas> paint) : this(size, new Recording(size, paint)) { }
 
-    private Sprite(Vector2 size, Func<SKPicture> picture)
+    private Sprite(Vector2 size, Recording recording)
     {
         Size = size;
-        this.picture = picture;
+        this.recording = recording;
     }
 
     public Vector2 Size { get; }
@@ -32,11 +32,15 @@ public sealed class Sprite
     /// <summary>The picture covers its whole rectangle, which makes it cheaper to draw.</summary>
     public bool IsOpaque { get; init; }
 
-    /// <summary>Called on the painting thread as each band of a whole raster of it is begun, with the band's number.</summary>
+    /// <summary>Called on the painting thread as each band of a raster of it is begun, with the band's number.</summary>
     internal Action<int>? BandBegun { get; init; }
 
+    /// <summary>Called on the painting thread once every band of a raster of it is painted, before it is handed over.</summary>
+    internal Action? Painted { get; init; }
+
     /// <summary>Holding this spares painting the sprite again.</summary>
-    internal SKPicture Picture => picture();
+    /// <param name="mayWait">Whether the caller may wait while another thread records it; see <see cref="Recording.Get"/>.</param>
+    internal SKPicture GetPicture(bool mayWait = true) => recording.Get(mayWait);
 
     public static Sprite FromSvg(string path)
     {
@@ -45,16 +49,15 @@ public sealed class Sprite
 
         // The loader owns its picture; a recording of it outlives the loader and its document.
         var size = new Vector2(loaded.CullRect.Width, loaded.CullRect.Height);
-        var copy = new Recording(size, loaded.Playback).Get();
-        return new Sprite(size, () => copy);
+        return new Sprite(size, new Recording(new Recording(size, loaded.Playback).Get()));
     }
 
-    public Sprite WithPivot(Vector2 pivot) => new(Size, picture) { Pivot = pivot, IsOpaque = IsOpaque };
+    public Sprite WithPivot(Vector2 pivot) => new(Size, recording) { Pivot = pivot, IsOpaque = IsOpaque };
 
-    public Sprite AsOpaque() => new(Size, picture) { Pivot = Pivot, IsOpaque = true };
+    public Sprite AsOpaque() => new(Size, recording) { Pivot = Pivot, IsOpaque = true };
 
     /// <summary>Draws the picture into another one, stretched over <paramref name="target"/>.</summary>
-    public void Paint(SKCanvas canvas, SKRect target, SKPaint? paint = null) => Paint(canvas, Picture, target, paint);
+    public void Paint(SKCanvas canvas, SKRect target, SKPaint? paint = null) => Paint(canvas, GetPicture(), target, paint);
 
     /// <summary>Draws the picture into another one with its pivot at (x, y).</summary>
     public void Paint(SKCanvas canvas, float x, float y, float scale = 1) => Paint(canvas, BoundsAt(x, y, scale));

@@ -17,15 +17,15 @@ public static class Screen
     public static Area SafeArea => new(Vector2.Zero, Size);
 
     /// <summary>
-    /// The present frame as the bytes of a PNG file without transparency. It is drawn afresh, sharing its pictures' making
-    /// with the workers, and has nothing made ahead.
+    /// The present frame as the bytes of a PNG file without transparency, as the window shows it at rest: drawn afresh, every
+    /// sprite sharp at its own size, with its pictures' making shared with the workers and nothing made ahead.
     /// </summary>
     /// <exception cref="IOException">There was no memory to draw or to encode the frame.</exception>
     public static byte[] Capture(int width = Width, int height = Height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque))
             ?? throw new IOException("The frame could not be drawn.");
-        using var painter = new Painter(World.Current.Workers, makesAhead: false);
+        using var painter = Painter.ForCapture(World.Current.Workers);
         World.Current.Draw(painter, surface, SKRectI.Create(width, height));
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));

@@ -19,9 +19,14 @@ public sealed class SpriteAnimator : Component
     private int? stopFrame;
     private int plays;
 
-    /// <exception cref="ArgumentException">A clip is said to be followed by one that is not among them.</exception>
+    /// <exception cref="ArgumentException">
+    /// A clip has no frames, or is said to be followed by one that is not among them.
+    /// </exception>
     public SpriteAnimator(params SpriteClip[] clips)
     {
+        if (Array.Find(clips, clip => clip.Frames.Count == 0) is { } empty)
+            throw new ArgumentException($"Clip {empty.Name} has no frames.", nameof(clips));
+
         this.clips = clips;
         foreach (var clip in clips)
             upcoming[clip] = [.. clip.Frames, .. clip.FollowedBy.Select(name => FirstFrameOf(clip, name))];

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 
 namespace Karvel.FriscaWinterGames.Engine;
@@ -5,15 +6,22 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// <summary>
 /// Threads that share a frame's heavy drawing with the frame's own thread, and make pictures ahead while they have none.
 /// The frame's thread takes parts of its work too, so it never waits for a thread that is late to start, only for a part
-/// that is under way. Idle threads sleep. What they run must read no game state: it is given all that it needs.
+/// that is under way. Idle threads sleep, and the one that went to sleep last is woken first, so that work lands on a core
+/// whose caches still hold what the last work read. What they run must read no game state: it is given all that it needs.
 /// </summary>
 public sealed class Workers : IDisposable
 {
+    /// <summary>As many as a frame that lacks several pictures can keep busy; more only wake to find nothing left.</summary>
+    private const int MostThreads = 3;
+
     private readonly Thread[] threads;
-    // Guards the lane, the offer and the count of busy threads; threads wait on it while idle.
+
+    /// <summary>Guards the lane, the share on offer, the idle threads and the count of busy ones; <see cref="WaitUntilIdle"/> waits on it.</summary>
     private readonly object gate = new();
     private readonly Queue<IAheadWork> ahead = [];
-    private Share? offered;
+    private readonly Stack<Sleeper> idle = [];
+    private readonly ConcurrentQueue<Exception> failedAhead = [];
+    private WorkShare? offered;
     private int busy, waitingForIdle;
     private bool isDisposed;
 
@@ -24,16 +32,14 @@ public sealed class Workers : IDisposable
         threads = new Thread[count];
         for (int i = 0; i < count; i++)
         {
-            threads[i] = new Thread(Serve) { IsBackground = true, Name = $"Frame worker {i + 1}" };
+            var sleeper = new Sleeper();
+            threads[i] = new Thread(() => Serve(sleeper)) { IsBackground = true, Name = $"Frame worker {i + 1}" };
             threads[i].Start();
         }
     }
 
-    /// <summary>
-    /// What a host on this machine would give: one a core beside the frame's, up to the few that a frame which lacks several
-    /// pictures can keep busy.
-    /// </summary>
-    public static int ForThisMachine => Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+    /// <summary>What a host on this machine would give: one a core beside the frame's, up to <see cref="MostThreads"/>.</summary>
+    public static int ForThisMachine => Math.Clamp(Environment.ProcessorCount - 1, 0, MostThreads);
 
     public int Count => threads.Length;
 
@@ -56,21 +62,14 @@ public sealed class Workers : IDisposable
     /// </summary>
     public void Run(int parts, Action<int> part)
     {
-        var share = new Share(part, parts);
-        Join(share);
-        share.ThrowFailure();
-    }
+        if (parts <= 1 || threads.Length == 0)
+        {
+            RunHere(parts, part);
+            return;
+        }
 
-    /// <summary>Work in parts that the calling thread takes one after another, and that another may <see cref="Join"/>.</summary>
-    internal static Share Begin(int parts, Action<int> part) => new(part, parts);
-
-    /// <summary>
-    /// Takes the parts of <paramref name="share"/> that no thread has taken yet, here and on whichever threads are free, and
-    /// returns when every part has ended. What fails is left to whoever began it.
-    /// </summary>
-    internal void Join(Share share)
-    {
-        bool isOffered = share.Parts > 1 && threads.Length > 0 && Offer(share);
+        var share = new WorkShare(part, parts);
+        bool isOffered = Offer(share);
         share.TakeParts();
         share.WaitForAll();
         if (isOffered)
@@ -81,11 +80,13 @@ public sealed class Workers : IDisposable
                     offered = null;
             }
         }
+
+        share.ThrowFailure();
     }
 
     /// <summary>
-    /// Has a thread do some work when no frame needs it. The work must catch what it throws. With no threads it is never done;
-    /// see <see cref="CanWorkAhead"/>.
+    /// Has a thread do some work when no frame needs it. What it throws is thrown on the frame's thread by
+    /// <see cref="ThrowFailuresAhead"/>. With no threads it is never done; see <see cref="CanWorkAhead"/>.
     /// </summary>
     public void Ahead(Action work) => Ahead(new Always(work));
 
@@ -97,11 +98,22 @@ public sealed class Workers : IDisposable
             if (isDisposed || threads.Length == 0)
                 return;
 
-            // The lane holds only what can still be drawn, however long its threads are kept busy.
             DropUnwanted();
             ahead.Enqueue(work);
-            Monitor.Pulse(gate);
+            if (idle.TryPop(out var sleeper))
+                sleeper.Wake();
         }
+    }
+
+    /// <summary>Throws what work ahead has thrown since the last call, on the caller's thread.</summary>
+    internal void ThrowFailuresAhead()
+    {
+        if (failedAhead.IsEmpty)
+            return;
+        List<Exception> failures = [];
+        while (failedAhead.TryDequeue(out var failure))
+            failures.Add(failure);
+        throw failures.Count == 1 ? failures[0] : new AggregateException(failures);
     }
 
     /// <summary>Returns once no thread is busy and nothing waits in the lane ahead.</summary>
@@ -130,6 +142,8 @@ public sealed class Workers : IDisposable
         {
             isDisposed = true;
             ahead.Clear();
+            while (idle.TryPop(out var sleeper))
+                sleeper.Wake();
             Monitor.PulseAll(gate);
         }
 
@@ -137,18 +151,37 @@ public sealed class Workers : IDisposable
             thread.Join();
     }
 
+    private static void RunHere(int parts, Action<int> part)
+    {
+        Exception? failure = null;
+        for (int i = 0; i < parts; i++)
+        {
+            try
+            {
+                part(i);
+            }
+            catch (Exception error)
+            {
+                failure ??= error;
+            }
+        }
+
+        if (failure is not null)
+            ExceptionDispatchInfo.Throw(failure);
+    }
+
     /// <returns>Whether the work is on offer; only one frame's work at a time is, and a nested one is done by its caller.</returns>
-    private bool Offer(Share share)
+    private bool Offer(WorkShare share)
     {
         lock (gate)
         {
-            if (isDisposed || share.IsAllTaken || offered is { IsAllTaken: false })
+            if (isDisposed || offered is { IsAllTaken: false })
                 return false;
             offered = share;
 
             // As many as can help; the caller takes one part itself.
-            for (int woken = 1; woken < share.Parts && woken <= threads.Length; woken++)
-                Monitor.Pulse(gate);
+            for (int woken = 1; woken < share.Parts && idle.TryPop(out var sleeper); woken++)
+                sleeper.Wake();
             return true;
         }
     }
@@ -163,48 +196,72 @@ public sealed class Workers : IDisposable
         }
     }
 
-    private void Serve()
+    private void Serve(Sleeper sleeper)
     {
         while (true)
         {
-            Share? share = null;
+            WorkShare? share = null;
             IAheadWork? early = null;
             lock (gate)
             {
-                // The frame's thread takes parts without the lock, so an offer is looked at once, here, and not trusted later.
-                while (share is null && early is null)
-                {
-                    if (isDisposed)
-                        return;
-                    if (offered is { IsAllTaken: false } open)
-                        share = open;
-                    else if (ahead.TryDequeue(out var next))
-                    {
-                        if (next.IsWanted)
-                            early = next;
-                        else
-                            TellIfIdle();
-                    }
-                    else
-                    {
-                        Monitor.Wait(gate);
-                    }
-                }
+                if (isDisposed)
+                    return;
 
-                busy++;
+                // The frame's thread takes parts without the lock, so an offer is looked at once, here, and not trusted later.
+                if (offered is { IsAllTaken: false } open)
+                    share = open;
+                else
+                    early = NextWanted();
+
+                if (share is null && early is null)
+                {
+                    sleeper.Lie();
+                    idle.Push(sleeper);
+                    TellIfIdle();
+                }
+                else
+                {
+                    busy++;
+                }
             }
 
-            if (share is not null)
-                share.TakeParts();
-            else
-                early!.Run();
-
-            lock (gate)
+            if (share is null && early is null)
             {
-                busy--;
-                TellIfIdle();
+                sleeper.Sleep();
+                continue;
+            }
+
+            try
+            {
+                if (share is not null)
+                    share.TakeParts();
+                else
+                    early!.Run();
+            }
+            catch (Exception error)
+            {
+                failedAhead.Enqueue(error);
+            }
+            finally
+            {
+                lock (gate)
+                {
+                    busy--;
+                    TellIfIdle();
+                }
             }
         }
+    }
+
+    private IAheadWork? NextWanted()
+    {
+        while (ahead.TryDequeue(out var next))
+        {
+            if (next.IsWanted)
+                return next;
+        }
+
+        return null;
     }
 
     private void TellIfIdle()
@@ -213,53 +270,17 @@ public sealed class Workers : IDisposable
             Monitor.PulseAll(gate);
     }
 
-    /// <summary>Work in parts, taken one at a time by whichever thread comes first.</summary>
-    internal sealed class Share(Action<int> part, int parts)
+    /// <summary>A thread's own place to sleep, so that it alone is woken when it is chosen.</summary>
+    private sealed class Sleeper
     {
-        private int taken, ended;
-        private Exception? failure;
+        private readonly ManualResetEventSlim woken = new(initialState: false, spinCount: 0);
 
-        public int Parts => parts;
+        /// <summary>Readies it to sleep, before it is found among the idle threads.</summary>
+        public void Lie() => woken.Reset();
 
-        public bool IsAllTaken => Volatile.Read(ref taken) >= parts;
+        public void Sleep() => woken.Wait();
 
-        public void TakeParts()
-        {
-            for (int next = Interlocked.Increment(ref taken) - 1; next < parts; next = Interlocked.Increment(ref taken) - 1)
-            {
-                try
-                {
-                    part(next);
-                }
-                catch (Exception error)
-                {
-                    Interlocked.CompareExchange(ref failure, error, null);
-                }
-
-                if (Interlocked.Increment(ref ended) == parts)
-                {
-                    lock (this)
-                        Monitor.PulseAll(this);
-                }
-            }
-        }
-
-        public void WaitForAll()
-        {
-            if (Volatile.Read(ref ended) >= parts)
-                return;
-            lock (this)
-            {
-                while (Volatile.Read(ref ended) < parts)
-                    Monitor.Wait(this);
-            }
-        }
-
-        public void ThrowFailure()
-        {
-            if (failure is not null)
-                ExceptionDispatchInfo.Throw(failure);
-        }
+        public void Wake() => woken.Set();
     }
 
     private sealed class Always(Action work) : IAheadWork
@@ -275,6 +296,6 @@ internal interface IAheadWork
 {
     bool IsWanted { get; }
 
-    /// <summary>Does the work; it must catch what it throws.</summary>
+    /// <summary>Does the work. What it throws is reported on the frame's thread.</summary>
     void Run();
 }

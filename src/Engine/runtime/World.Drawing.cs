@@ -31,6 +31,7 @@ public sealed partial class World
         foreach (var renderer in RenderersInOrder())
             Guard((renderer, painter), static call => call.renderer.Render(call.painter));
         Guard(painter, static painter => painter.EndFrame());
+        Guard(Workers, static workers => workers.ThrowFailuresAhead());
     }
 
     internal void Show(Renderer renderer) => renderers.Add(renderer);

@@ -96,12 +96,15 @@ public sealed class MotionTests : WorldTest
         Assert.Same(frames[2], renderer.Sprite);
     }
 
-    [Fact]
-    public void AClipCannotBeFollowedByOneThatIsNotThere()
+    [Theory]
+    [InlineData("Jump")] // not among the clips
+    [InlineData("Empty")] // without frames
+    public void AnAnimatorRefusesAClipFollowedByOneThatCannotBePlayed(string followedBy)
     {
         Sprite[] frames = [new(Vector2.One, _ => { })];
+        SpriteClip[] clips = [new SpriteClip("Run", 8, frames) { FollowedBy = [followedBy] }, new SpriteClip("Empty", 8, [])];
         var error = Assert.Throws<ArgumentException>(
-            () => new SpriteAnimator(new SpriteClip("Run", 8, frames) { FollowedBy = ["Jump"] }));
-        Assert.Contains("Jump", error.Message);
+            () => new SpriteAnimator(followedBy == "Empty" ? clips : clips[..1]));
+        Assert.Contains(followedBy, error.Message);
     }
 }

@@ -45,7 +45,6 @@ public class WorkersTests
         int ended = 0;
         var error = Assert.Throws<InvalidDataException>(() => workers.Run(8, part =>
         {
-            Thread.Sleep(2);
             Interlocked.Increment(ref ended);
             if (part == 5)
                 throw new InvalidDataException("torn");
@@ -80,6 +79,21 @@ public class WorkersTests
         var madeAhead = new TaskCompletionSource();
         workers.Ahead(madeAhead.SetResult);
         await madeAhead.Task.WaitAsync(Patience);
+    }
+
+    [Fact]
+    public void WorkAheadThatThrowsIsReportedOnTheFramesThreadAndItsWorkerServesOn()
+    {
+        using var workers = new Workers(1);
+        workers.Ahead(() => throw new InvalidDataException("torn"));
+        workers.WaitUntilIdle();
+        Assert.Equal("torn", Assert.Throws<InvalidDataException>(workers.ThrowFailuresAhead).Message);
+        workers.ThrowFailuresAhead();
+
+        bool isRun = false;
+        workers.Ahead(() => isRun = true);
+        workers.WaitUntilIdle();
+        Assert.True(isRun);
     }
 
     [Fact]

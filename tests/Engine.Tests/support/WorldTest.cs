@@ -41,7 +41,7 @@ public abstract class WorldTest : IHost, IDisposable
     {
         World.Dispose();
         folder.Delete(recursive: true);
-        Assert.Empty(Faults);
+        Assert.Empty(Faults.Select(fault => fault.ToString()));
         GC.SuppressFinalize(this);
     }
 

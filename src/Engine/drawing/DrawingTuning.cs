@@ -1,0 +1,79 @@
+namespace Karvel.FriscaWinterGames.Engine;
+
+/// <summary>
+/// The numbers that decide how sprites are rasterised, kept, made ahead and shared out, each with the reason for its value.
+/// None of them changes a pixel of a picture at rest: they decide only when and where its raster is made.
+/// </summary>
+internal static class DrawingTuning
+{
+    /// <summary>
+    /// The largest side of a raster made as one picture, such as an athlete's pose or a panel. A larger one, such as a whole
+    /// course, is made in pieces as they come into view: at once it would take many frames' time and a screenful of memory.
+    /// </summary>
+    public const int LargestWhole = 1024;
+
+    /// <summary>
+    /// The side of a piece of a large raster. A piece of a detailed hill takes about a tenth of a frame's time to paint, so a
+    /// frame that lacks a few still keeps to its budget.
+    /// </summary>
+    public const int PieceSide = 160;
+
+    /// <summary>
+    /// The rows of a band, in which a whole picture and a large stretched one are painted, on several threads at once. Tall
+    /// enough that a band's own cost (a canvas, the clip, the look-up of what it crosses) is small beside its painting, short
+    /// enough that a picture of the largest whole size has eight to share out. A picture of fewer than two bands' rows is
+    /// painted in one.
+    /// </summary>
+    public const int RowsPerBand = 128;
+
+    /// <summary>How much of the window a stretched picture must cover to be drawn in bands: waking a worker costs too.</summary>
+    public const float LeastShareOfWindowInBands = 0.25f;
+
+    /// <summary>
+    /// Frames that an undrawn whole picture is kept: an animation's frames come round again within seconds.
+    /// </summary>
+    public const int WholeLifetime = 900;
+
+    /// <summary>Frames that an undrawn piece of a large raster is kept: a passed stretch of course seldom comes back.</summary>
+    public const int PieceLifetime = 30;
+
+    /// <summary>
+    /// The most that the pieces of all rasters may hold, in bytes. The pictures of one event at the window's full size take
+    /// about a third of it; above it the pieces drawn longest ago are let go first.
+    /// </summary>
+    public const long MostBytesHeld = 192L << 20;
+
+    /// <summary>How often, in frames, rasters are looked over for what has not been drawn for a while.</summary>
+    public const int FramesBetweenSweeps = 15;
+
+    /// <summary>How many pieces about to scroll into view may be under way ahead at once. A quick camera needs about one a frame.</summary>
+    public const int MostPiecesAhead = 4;
+
+    /// <summary>Pixels a frame that a view must move to have pieces made ahead of it: one at rest needs none.</summary>
+    public const float LeastMotionAhead = 0.5f;
+
+    /// <summary>
+    /// How far ahead a moving view is foreseen, in frames, well within the time that an undrawn piece is kept. Not much further:
+    /// a camera that follows an athlete's turns seldom reaches what lay ahead of it at the side, and a worker has several times
+    /// the time that a piece takes.
+    /// </summary>
+    public const int FramesAhead = 8;
+
+    /// <summary>
+    /// How far a raster may be enlarged and reduced to stand in while the size wanted is still changing, before it looks
+    /// blurred or grainy.
+    /// </summary>
+    public const float MostEnlarged = 1.4f, MostReduced = 0.5f;
+
+    /// <summary>
+    /// How many pieces of what is in view a raster may lack and still stand in for a new one; the frame makes them as it draws
+    /// it. Two pieces of a detailed hill take a fifth of a frame's time.
+    /// </summary>
+    public const int MostMissingInStandIn = 2;
+
+    /// <summary>
+    /// Frames that a sprite's size must stay the same to count as at rest and deserve an exact raster: a zoom changes it every
+    /// frame, and a raster made for each of its sizes would be thrown away at once.
+    /// </summary>
+    public const int FramesToSettle = 5;
+}
