@@ -38,8 +38,9 @@ internal static class DrawingTuning
     public const int PieceLifetime = 30;
 
     /// <summary>
-    /// The most that the pieces of all rasters may hold, in bytes. The pictures of one event at the window's full size take
-    /// about a third of it; above it the pieces drawn longest ago are let go first.
+    /// The most that the pieces of one painter's rasters may hold, in bytes: some twenty screenfuls at the full 1080×1920,
+    /// so that in play only pieces long out of view are let go, and a long game cannot gather pictures without end. Above it
+    /// the pieces drawn longest ago are let go first.
     /// </summary>
     public const long MostBytesHeld = 192L << 20;
 

@@ -355,6 +355,26 @@ public class RasterTests : WorldTest
     }
 
     [Fact]
+    public void WhatPiecesHoldIsBoundedInBytes()
+    {
+        // A new whole picture of 1000×1000 pixels, 4 MB, each frame: far more than the bound, all within a picture's lifetime.
+        var renderer = new SpriteRenderer();
+        Put(new Node("Gallery").With(renderer));
+        using var painter = new Painter(World.Workers);
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        const long Picture = 1000 * 1000 * 4;
+        long most = 0;
+        for (int frame = 0; frame * Picture < 2 * DrawingTuning.MostBytesHeld; frame++)
+        {
+            renderer.Sprite = new Sprite(new Vector2(2000), canvas => canvas.Clear(SKColors.Teal));
+            Draw(painter, window);
+            most = Math.Max(most, painter.RasterBytesHeld);
+        }
+
+        Assert.InRange(most, DrawingTuning.MostBytesHeld - Picture, DrawingTuning.MostBytesHeld);
+    }
+
+    [Fact]
     public void ACaptureMakesNothingAhead()
     {
         Restart(1);
