@@ -59,7 +59,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, DrawingC
         var inView = Grid.In(visible);
         foreach (var place in inView)
         {
-            var piece = At(place, frame);
+            var piece = PieceToDraw(place, frame);
             if (!piece.IsDone)
                 making.Add(this, piece);
         }
@@ -180,7 +180,7 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, DrawingC
     }
 
     /// <summary>The piece at a place, which a frame is about to use; a new one waits to be made.</summary>
-    private Piece At(Cell place, long frame)
+    private Piece PieceToDraw(Cell place, long frame)
     {
         if (!pieces.TryGetValue(place, out var piece) || piece.IsWithdrawn)
             pieces[place] = piece = new Piece(this, place);
