@@ -49,6 +49,8 @@ internal sealed class Piece(Raster raster, Cell place) : IAheadWork
     /// <summary>A worker's way in: the piece may have been taken by a frame, or withdrawn, since it was asked for.</summary>
     void IAheadWork.Run()
     {
+        if (!IsWaiting)
+            return;
         var painting = new PiecePainting(raster, this);
         if (TryClaim(painting))
             painting.PaintAhead();

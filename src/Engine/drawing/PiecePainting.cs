@@ -19,6 +19,10 @@ internal sealed class PiecePainting
     private readonly SKRectI bounds;
     private SKPicture? picture;
     private SKSurface? surface;
+
+    /// <summary>Where the surface keeps its pixels, so that a frame that takes the painting over reads them without it.</summary>
+    private IntPtr pixels;
+    private int rowBytes;
     private Exception? failure;
 
     /// <summary>A frame's painting that has taken a worker's over, until it has copied the bands that it found painted.</summary>
@@ -156,8 +160,11 @@ internal sealed class PiecePainting
     {
         var info = new SKImageInfo(
             bounds.Width, bounds.Height, SKImageInfo.PlatformColorType, raster.Sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        Volatile.Write(ref surface, SKSurface.Create(info)
-            ?? throw new InsufficientMemoryException($"There was no memory for a picture of {info.Width}×{info.Height}."));
+        var made = SKSurface.Create(info)
+            ?? throw new InsufficientMemoryException($"There was no memory for a picture of {info.Width}×{info.Height}.");
+        using (var held = made.PeekPixels())
+            (pixels, rowBytes) = (held.GetPixels(), held.RowBytes);
+        Volatile.Write(ref surface, made);
     }
 
     private void PaintBand(int band)
@@ -184,30 +191,31 @@ internal sealed class PiecePainting
     private void KeepPaintedBands(PiecePainting other)
     {
         int painted = Volatile.Read(ref other.paintedBands);
-        if (painted == 0 || Volatile.Read(ref other.surface) is not { } from)
+        if (painted == 0)
             return;
 
-        using var source = from.PeekPixels();
         using var target = surface!.PeekPixels();
-        var bands = new BandPainter(source, SKRectI.Create(source.Width, source.Height));
+        var bands = new BandPainter(target, SKRectI.Create(target.Width, target.Height));
         for (int band = 0; band < Bands; band++)
         {
-            if ((painted & (1 << band)) == 0)
-                continue;
-            var (top, bottom) = Bands == 1 ? (0, source.Height) : bands.RowsOf(band);
-            CopyRows(source, target, top, bottom);
+            if ((painted & (1 << band)) != 0)
+            {
+                var (top, bottom) = Bands == 1 ? (0, target.Height) : bands.RowsOf(band);
+                CopyRows(other, target, top, bottom);
+            }
         }
 
         paintedBands = painted;
     }
 
-    private static unsafe void CopyRows(SKPixmap source, SKPixmap target, int top, int bottom)
+    /// <remarks>Its pixels are there: a band is counted as painted only once its pixels are.</remarks>
+    private static unsafe void CopyRows(PiecePainting source, SKPixmap target, int top, int bottom)
     {
-        int rowLength = source.Width * source.BytesPerPixel;
+        int rowLength = target.Width * target.BytesPerPixel;
         for (int row = top; row < bottom; row++)
         {
             Buffer.MemoryCopy(
-                (byte*)source.GetPixels() + (long)row * source.RowBytes, (byte*)target.GetPixels() + (long)row * target.RowBytes,
+                (byte*)source.pixels + (long)row * source.rowBytes, (byte*)target.GetPixels() + (long)row * target.RowBytes,
                 rowLength, rowLength);
         }
     }

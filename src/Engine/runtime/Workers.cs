@@ -113,7 +113,9 @@ public sealed class Workers : IDisposable
         List<Exception> failures = [];
         while (failedAhead.TryDequeue(out var failure))
             failures.Add(failure);
-        throw failures.Count == 1 ? failures[0] : new AggregateException(failures);
+        if (failures.Count == 1)
+            ExceptionDispatchInfo.Throw(failures[0]);
+        throw new AggregateException(failures);
     }
 
     /// <summary>Returns once no thread is busy and nothing waits in the lane ahead.</summary>
