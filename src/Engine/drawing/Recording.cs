@@ -14,6 +14,10 @@ internal sealed class Recording
     private readonly WeakReference<SKPicture?> latest = new(null);
     private readonly Lock recording = new();
 
+    /// <summary>Whether this thread is recording a picture that it may not wait for, and so may wait for none that it paints.</summary>
+    [ThreadStatic]
+    private static bool isInHurry;
+
     /// <param name="paint">Draws the picture between (0, 0) and <paramref name="size"/>, the same each time it is called.</param>
     public Recording(Vector2 size, Action<SKCanvas> paint) => (this.size, this.paint) = (size, paint);
 
@@ -28,10 +32,11 @@ internal sealed class Recording
     {
         if (fixedPicture is not null)
             return fixedPicture;
+        mayWait &= !isInHurry;
         if (!recording.TryEnter())
         {
             if (!mayWait)
-                return Record();
+                return Record(mayWait);
             recording.Enter();
         }
 
@@ -39,7 +44,7 @@ internal sealed class Recording
         {
             if (latest.TryGetTarget(out var picture))
                 return picture;
-            latest.SetTarget(picture = Record());
+            latest.SetTarget(picture = Record(mayWait));
             return picture;
         }
         finally
@@ -48,10 +53,19 @@ internal sealed class Recording
         }
     }
 
-    private SKPicture Record()
+    private SKPicture Record(bool mayWait)
     {
-        using var recorder = new SKPictureRecorder();
-        paint!(recorder.BeginRecording(SKRect.Create(size.X, size.Y), useRTree: true));
-        return recorder.EndRecording();
+        bool wasInHurry = isInHurry;
+        isInHurry = !mayWait;
+        try
+        {
+            using var recorder = new SKPictureRecorder();
+            paint!(recorder.BeginRecording(SKRect.Create(size.X, size.Y), useRTree: true));
+            return recorder.EndRecording();
+        }
+        finally
+        {
+            isInHurry = wasInHurry;
+        }
     }
 }

@@ -14,12 +14,16 @@ public class LateWorkerTests : WorldTest
     public enum Hold
     {
         WhileRecording,
+
+        /// <summary>While it records a picture that the one that the frame needs paints within itself.</summary>
+        WhileRecordingAPart,
         InABand,
         AfterTheLastBand,
     }
 
     [Theory]
     [InlineData(Hold.WhileRecording)]
+    [InlineData(Hold.WhileRecordingAPart)]
     [InlineData(Hold.InABand)]
     [InlineData(Hold.AfterTheLastBand)]
     public async Task AFrameDrawsAPictureWhoseWorkerIsHeld(Hold hold)
@@ -37,11 +41,19 @@ public class LateWorkerTests : WorldTest
 
         // 1000×1000 pixels in this window: a whole picture in several bands.
         var rings = PaintRings(2000);
+        var part = new Sprite(new Vector2(2000), canvas =>
+        {
+            HoldFirst();
+            rings(canvas);
+        });
         var large = new Sprite(new Vector2(2000), canvas =>
         {
             if (hold == Hold.WhileRecording)
                 HoldFirst();
-            rings(canvas);
+            if (hold == Hold.WhileRecordingAPart)
+                part.Paint(canvas, SKRect.Create(2000, 2000));
+            else
+                rings(canvas);
         })
         {
             BandBegun = band =>
@@ -55,7 +67,7 @@ public class LateWorkerTests : WorldTest
                     HoldFirst();
             },
         };
-        var renderer = new SpriteRenderer(Dot()) { Upcoming = [large] };
+        var renderer = new SpriteRenderer(Dot()) { Upcoming = [hold == Hold.WhileRecordingAPart ? part : large] };
         Put(new Node("Rings").With(renderer));
         using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         World.Draw(window, Window);
