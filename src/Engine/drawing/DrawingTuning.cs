@@ -7,6 +7,12 @@ namespace Karvel.FriscaWinterGames.Engine;
 internal static class DrawingTuning
 {
     /// <summary>
+    /// The most threads that a host gives the drawing beside the frame's: as many as a frame that lacks several pictures can
+    /// keep busy. More only wake to find nothing left.
+    /// </summary>
+    public const int MostWorkers = 3;
+
+    /// <summary>
     /// The largest side of a raster made as one picture, such as an athlete's pose or a panel. A larger one, such as a whole
     /// course, is made in pieces as they come into view: at once it would take many frames' time and a screenful of memory.
     /// </summary>

@@ -11,9 +11,6 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// </summary>
 public sealed class Workers : IDisposable
 {
-    /// <summary>As many as a frame that lacks several pictures can keep busy; more only wake to find nothing left.</summary>
-    private const int MostThreads = 3;
-
     private readonly Thread[] threads;
 
     /// <summary>Guards the lane, the share on offer, the idle threads and the count of busy ones; <see cref="WaitUntilIdle"/> waits on it.</summary>
@@ -38,8 +35,10 @@ public sealed class Workers : IDisposable
         }
     }
 
-    /// <summary>What a host on this machine would give: one a core beside the frame's, up to <see cref="MostThreads"/>.</summary>
-    public static int ForThisMachine => Math.Clamp(Environment.ProcessorCount - 1, 0, MostThreads);
+    /// <summary>
+    /// What a host on this machine would give: one a core beside the frame's, up to <see cref="DrawingTuning.MostWorkers"/>.
+    /// </summary>
+    public static int ForThisMachine => Math.Clamp(Environment.ProcessorCount - 1, 0, DrawingTuning.MostWorkers);
 
     public int Count => threads.Length;
 
