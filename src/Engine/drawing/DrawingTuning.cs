@@ -2,7 +2,9 @@ namespace Karvel.FriscaWinterGames.Engine;
 
 /// <summary>
 /// The numbers that decide how sprites are rasterised, kept, made ahead and shared out, each with the reason for its value.
-/// None of them changes a pixel of a picture at rest: they decide only when and where its raster is made.
+/// Most decide only when and on which thread a raster is made. <see cref="LargestWhole"/>, <see cref="PieceSide"/> and
+/// <see cref="RowsPerBand"/> decide where a picture is cut, which moves the odd smoothed pixel along the cuts: the pictures
+/// change with them.
 /// </summary>
 internal static class DrawingTuning
 {
