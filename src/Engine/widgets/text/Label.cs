@@ -67,7 +67,8 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
     public Vector2 TextSize => Fitted().Size;
 
     /// <summary>From the widget's left edge to the character at a UTF-16 index of the first line.</summary>
-    internal float OffsetOf(int index) => (Node.Rect.Width - TextSize.X) * Alignment.X + Fitted().WidthBefore(index);
+    internal float OffsetOf(int index) =>
+        Fitted().LineStart(0, Node.Rect.Width, Alignment.X, IsInkWide) + Fitted().WidthBefore(index);
 
     protected internal override void Draw(Painter painter, SKRect bounds)
     {
@@ -75,7 +76,7 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
             return;
 
         var fitted = Fitted();
-        if ((blob ??= fitted.Build(painter, new Vector2(bounds.Width, bounds.Height), Alignment)) is null)
+        if ((blob ??= fitted.Build(painter, new Vector2(bounds.Width, bounds.Height), Alignment, IsInkWide)) is null)
             return;
 
         var canvas = painter.Canvas;
@@ -86,10 +87,13 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
 
     protected override void OnDestroy() => Invalidate();
 
+    /// <summary>A widget that fits its text's width is as wide as the text's ink, wherever the text is aligned in it.</summary>
+    private bool IsInkWide => (Fit & Fit.Width) != 0;
+
     internal override void Arrange()
     {
-        if ((Fit & Fit.Width) != 0)
-            Node.Rect.Width = TextSize.X;
+        if (IsInkWide)
+            Node.Rect.Width = Fitted().InkWidth;
         if ((Fit & Fit.Height) != 0)
             Node.Rect.Height = TextSize.Y;
     }
