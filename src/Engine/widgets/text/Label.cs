@@ -53,6 +53,9 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
     /// <summary>The size of the type as shown, in pixels: less than <see cref="FontSize"/> where the text had to shrink.</summary>
     public float ShownSize => Fitted().FontSize;
 
+    /// <summary>The lines in which the text is shown, those that it breaks itself and those that it wraps into.</summary>
+    public int LineCount => Fitted().LineCount;
+
     /// <summary>The text did not fit, and ends in an ellipsis.</summary>
     public bool IsCutShort => Fitted().IsCutShort;
 

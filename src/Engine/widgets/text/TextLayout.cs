@@ -32,6 +32,9 @@ internal sealed class TextLayout
     /// <summary>The size of the type as last fitted, in pixels.</summary>
     public float FontSize => fontSize;
 
+    /// <summary>The lines of the text as last fitted.</summary>
+    public int LineCount => lines.Count;
+
     /// <summary>The text as last fitted ends in an ellipsis.</summary>
     public bool IsCutShort { get; private set; }
 
