@@ -61,6 +61,9 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
 
     public Fit Fit { get; set => Change(ref field, value); }
 
+    /// <summary>Room between the widget's edges and its text, in pixels: at the left and right (x), at the top and bottom (y).</summary>
+    public Vector2 Padding { get; set => Change(ref field, value); }
+
     /// <summary>
     /// The widest that a widget which fits its text's width grows: a longer text shrinks, or is cut short, as in a box so wide.
     /// </summary>
@@ -71,7 +74,7 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
 
     /// <summary>From the widget's left edge to the character at a UTF-16 index of the first line.</summary>
     internal float OffsetOf(int index) =>
-        Fitted().LineStart(0, Node.Rect.Width, Alignment.X, IsInkWide) + Fitted().WidthBefore(index);
+        Padding.X + Fitted().LineStart(0, Node.Rect.Width - 2 * Padding.X, Alignment.X, IsInkWide) + Fitted().WidthBefore(index);
 
     protected internal override void Draw(Painter painter, SKRect bounds)
     {
@@ -79,13 +82,14 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
             return;
 
         var fitted = Fitted();
-        if ((blob ??= fitted.Build(painter, new Vector2(bounds.Width, bounds.Height), Alignment, IsInkWide)) is null)
+        var box = new Vector2(bounds.Width, bounds.Height) - 2 * Padding;
+        if ((blob ??= fitted.Build(painter, box, Alignment, IsInkWide)) is null)
             return;
 
         var canvas = painter.Canvas;
         if (OutlineWidth > 0)
-            canvas.DrawText(blob, 0, 0, painter.Stroke(Outline, OutlineWidth * 2));
-        canvas.DrawText(blob, 0, 0, painter.Fill(Color));
+            canvas.DrawText(blob, Padding.X, Padding.Y, painter.Stroke(Outline, OutlineWidth * 2));
+        canvas.DrawText(blob, Padding.X, Padding.Y, painter.Fill(Color));
     }
 
     protected override void OnDestroy() => Invalidate();
@@ -96,15 +100,15 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
     internal override void Arrange()
     {
         if (IsInkWide)
-            Node.Rect.Width = Fitted().InkWidth;
+            Node.Rect.Width = Fitted().InkWidth + 2 * Padding.X;
         if ((Fit & Fit.Height) != 0)
-            Node.Rect.Height = TextSize.Y;
+            Node.Rect.Height = TextSize.Y + 2 * Padding.Y;
     }
 
     private TextLayout Fitted()
     {
         var size = Node.Rect.Size;
-        var box = new Vector2((Fit & Fit.Width) != 0 ? MaxWidth : size.X, (Fit & Fit.Height) != 0 ? Unbounded : size.Y);
+        var box = new Vector2((Fit & Fit.Width) != 0 ? MaxWidth : size.X, (Fit & Fit.Height) != 0 ? Unbounded : size.Y) - 2 * Padding;
         if (size != fittedBox)
         {
             Invalidate();
