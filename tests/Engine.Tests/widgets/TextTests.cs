@@ -71,24 +71,31 @@ public sealed class TextTests : WorldTest
     public void TextsOfAnySizeAndDigitEndWhereTheirBoxesEnd()
     {
         const int Edge = 900, Pitch = 150;
-        (string Text, float Size, bool IsFitted)[] texts =
-            [("1", 110, false), ("00:12.725", 46, false), ("Time", 70, false), ("1", 90, true), ("41", 36, true)];
-        foreach (var (index, (text, size, isFitted)) in texts.Index())
+        (string Text, float Size, bool HasEvenDigits, bool IsFitted)[] texts =
+        [
+            ("1", 110, false, false), ("00:12.720", 46, true, false), ("Time", 70, false, false), ("1", 90, false, true),
+            ("41", 36, false, true), ("1.0", 60, true, false), ("1.1", 60, true, false),
+        ];
+        foreach (var (index, (text, size, hasEvenDigits, isFitted)) in texts.Index())
         {
             // A box that fits its text ends it wherever the text is aligned in it.
             var label = new Label(Face, size)
-                { Text = text, HasEvenDigits = true, Alignment = isFitted ? Anchor.Left : Anchor.Right, Fit = isFitted ? Fit.Width : Fit.None };
+            {
+                Text = text, HasEvenDigits = hasEvenDigits,
+                Alignment = isFitted ? Anchor.Left : Anchor.Right, Fit = isFitted ? Fit.Width : Fit.None,
+            };
             Show(new Node(text).Pinned(Anchor.TopRight, Edge - Screen.Width, -index * Pitch, 600, Pitch).With(label));
         }
 
         Step();
         using var picture = Picture();
-        foreach (var (index, (text, _, _)) in texts.Index())
-        {
-            int end = Enumerable.Range(index * Pitch, Pitch)
-                .SelectMany(y => Enumerable.Range(0, Screen.Width).Where(x => picture.GetPixel(x, y).Red < 128)).Max() + 1;
-            Assert.True(Math.Abs(end - Edge) <= 1, $"\"{text}\" ends at {end}.");
-        }
+        var ink = texts.Index().Select(text => Enumerable.Range(text.Index * Pitch, Pitch)
+            .SelectMany(y => Enumerable.Range(0, Screen.Width).Where(x => picture.GetPixel(x, y).Red < 128)).ToArray()).ToArray();
+        foreach (var (index, (text, _, _, _)) in texts.SkipLast(2).Index())
+            Assert.True(Math.Abs(ink[index].Max() + 1 - Edge) <= 1, $"\"{text}\" ends at {ink[index].Max() + 1}.");
+
+        // A running figure of even digits stands still, whatever its last digit.
+        Assert.Equal(ink[^2].Min(), ink[^1].Min());
     }
 
     [Fact]

@@ -8,8 +8,8 @@ internal static class RankRow
     /// <summary>
     /// The caption stands at the left, beside the trophy; the rank ends where the figures above it end; the change, when
     /// it is shown, ends there too, beneath the rank, after its arrow. All of them whole, readable and apart. Where the
-    /// texts end is measured in the pixels drawn, since blank beside a glyph, or a narrow digit in a wide cell, ends a text
-    /// short of its box.
+    /// texts end is measured in the pixels drawn, since the blank beside a glyph, or a narrow digit in a wide cell, ends a
+    /// text short of its box.
     /// </summary>
     public static void AssertLaidOut(GameDriver game)
     {
@@ -18,8 +18,9 @@ internal static class RankRow
         var figures = game.Find("Grid").SelfAndDescendants()
             .Where(node => node.IsActiveInScene && node.Find<Label>() is { HasEvenDigits: true, Text.Length: > 0 })
             .ToDictionary(node => $"{node.Name} {node.Get<Label>().Text}", node => Figures.InkEnd(screen, node));
+        // The figures' digits stand in equal cells, in which a narrower digit ends a pixel or two short of a 0.
         int end = figures.Values.Max();
-        Assert.True(figures.Values.All(figure => end - figure <= 1), $"The figures end at {string.Join(", ", figures)}.");
+        Assert.True(figures.Values.All(figure => end - figure <= 2), $"The figures end at {string.Join(", ", figures)}.");
 
         var (captionInk, rankInk) = (Figures.Inked(caption), Figures.Inked(rank));
         Assert.InRange(captionInk.Min.X - game.Find("RankLayout/Trophy").Rect.ScreenArea.Max.X, 0, 24);

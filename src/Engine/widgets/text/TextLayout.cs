@@ -64,8 +64,8 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Where a line begins, in pixels from the box's left edge. At a margin, and in a box as wide as its ink, a line stands
-    /// by its ink and not by the blank beside its first and last glyphs, so that texts of any size, and figures that end in
-    /// a narrow 1, end on one line. Centred text keeps its advance, so that a running figure of even digits stands still.
+    /// by its ink and not by the blank beside its first and last glyphs, so that texts of any size end on one line. Centred
+    /// text keeps its advance, so that a running figure, whose ink changes with its digits, stands still.
     /// </summary>
     /// <param name="isInkWide">The box is as wide as <see cref="InkWidth"/>.</param>
     public float LineStart(int line, float box, float alignment, bool isInkWide)
@@ -121,8 +121,9 @@ internal sealed class TextLayout
         {
             bool isBreak = rune.Value == '\n' && style.Wraps;
             var glyph = style.Typeface.Find(Rune.IsControl(rune) ? new Rune(' ') : rune);
-            float advance = style.HasEvenDigits && Rune.IsDigit(rune) ? style.Typeface.DigitAdvance : glyph.Advance;
-            items.Add(new Item(rune, glyph, advance, isBreak));
+            bool isInCell = style.HasEvenDigits && Rune.IsDigit(rune);
+            float advance = isInCell ? style.Typeface.DigitAdvance : glyph.Advance;
+            items.Add(new Item(rune, glyph, advance, isBreak, isInCell ? style.Typeface.Find(new Rune('0')) : glyph));
         }
     }
 
@@ -184,7 +185,7 @@ internal sealed class TextLayout
         while (end > start && (width + ellipsis.Advance) * fontSize > box.X)
             width -= items[--end].Advance;
         IsCutShort = true;
-        items.Insert(end, new Item(new Rune('…'), ellipsis, ellipsis.Advance, IsBreak: false));
+        items.Insert(end, new Item(new Rune('…'), ellipsis, ellipsis.Advance, IsBreak: false, ellipsis));
         lines.RemoveRange(kept, lines.Count - kept);
         lines[^1] = LineOf(start, end + 1);
         Measure();
@@ -200,15 +201,19 @@ internal sealed class TextLayout
     }
 
     /// <param name="Advance">In ems; a digit of even width is centred in it.</param>
-    private readonly record struct Item(Rune Character, Glyph Glyph, float Advance, bool IsBreak)
+    /// <param name="Ink">
+    /// The glyph whose ink bounds the item: its own, or for a digit of even width a 0's, so that the ends of a running figure
+    /// stand still whatever its digits, and its cells end on the line where other texts end their ink.
+    /// </param>
+    private readonly record struct Item(Rune Character, Glyph Glyph, float Advance, bool IsBreak, Glyph Ink)
     {
-        private float Centring => (Advance - Glyph.Advance) / 2;
+        private float Centring => (Advance - Ink.Advance) / 2;
 
         /// <summary>In ems, the blank before the ink.</summary>
-        public float Lead => Centring + Glyph.InkLeft;
+        public float Lead => Centring + Ink.InkLeft;
 
         /// <summary>In ems, the blank after the ink.</summary>
-        public float Trail => Advance - Centring - Glyph.InkRight;
+        public float Trail => Advance - Centring - Ink.InkRight;
     }
 
     /// <summary>A range of items, its width in ems, and the blank before its first ink and after its last.</summary>
