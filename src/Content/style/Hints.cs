@@ -3,6 +3,12 @@ namespace Karvel.FriscaWinterGames.Content;
 /// <summary>The widgets with which the guides and the heads-up panels tell the player what to do.</summary>
 public static class Hints
 {
+    /// <summary>The height of a tip of one line.</summary>
+    public const float TipLineHeight = 110;
+
+    /// <summary>Keeps a tip's text off its plate's rounded ends, and its lines clear of the plate's upper and lower edges.</summary>
+    private static readonly Vector2 TipPadding = new(20, 28);
+
     /// <summary>A gloved hand with a <see cref="GuideHand"/>; its fingertip is near its top left corner.</summary>
     public static Node Hand(string name = "Hand") => Ui.Picture(name, Art.Named("hand")).With(new GuideHand());
 
@@ -38,14 +44,18 @@ public static class Hints
             .Holding(label);
     }
 
-    /// <summary>A line of advice on a dark plate over the scene. The node itself carries the label.</summary>
-    public static Node Tip(string name, string text, float width = 880) =>
-        new Node(name).Sized(width, 110).With(
-            new Plate(Palette.Night.WithAlpha(215), 55),
-            new Label(Fonts.Bold, 42) { Text = text, Color = Palette.White, Wraps = true },
+    /// <summary>
+    /// Advice on a dark plate over the scene, a pill for a line and as tall as its lines for more. The node itself carries
+    /// the label; whoever places it sets its width, and its height follows the text.
+    /// </summary>
+    public static Node Tip(string name, string text, float width = 880, float textSize = 42) =>
+        new Node(name).Sized(width, TipLineHeight).With(
+            new Plate(Palette.Night.WithAlpha(215), TipLineHeight / 2),
+            new Label(Fonts.Bold, textSize) { Text = text, Color = Palette.White, Wraps = true, Fit = Fit.Height, Padding = TipPadding },
             Motions.FadeIn());
 
-    public static Node Tip(string name, int textKey, float width = 880) => Tip(name, DataHelper.GetString(textKey), width);
+    public static Node Tip(string name, int textKey, float width = 880, float textSize = 42) =>
+        Tip(name, DataHelper.GetString(textKey), width, textSize);
 
     /// <summary>Rippling rings with a <see cref="GuidePressAnimation"/>.</summary>
     public static Node Ripple(string name, float size = 300)

@@ -51,18 +51,51 @@ public sealed class TextTests : WorldTest
         var label = new Label(Face, 40) { Text = "ab", Fit = Fit.Width, IsWhole = true, MaxWidth = 200 };
         var rect = Show(new Node("Label").Pinned(Anchor.Right, -240, 0, 10, 60).With(label)).Rect;
         Step();
-        float once = rect.Width;
+        var (once, advance) = (rect.Width, label.TextSize.X);
 
+        // The widget is as wide as the ink, which the blank beside the first and last letters does not reach.
         label.Text = "ababab";
         Step();
-        Assert.InRange(once, 30, 60);
-        Assert.Equal(3 * once, rect.Width, 1);
+        Assert.InRange(once, 30, advance - 0.5f);
+        Assert.Equal(once + 2 * advance, rect.Width, 1);
 
         label.Text = "9223372036854775807";
         Step();
-        Assert.InRange(rect.Width, 199, 200);
+        Assert.InRange(label.TextSize.X, 199, 200);
+        Assert.InRange(rect.Width, 190, label.TextSize.X);
         Assert.True(label.ShownSize < 40 && !label.IsCutShort);
         Assert.Equal(Screen.Width - 240, rect.ScreenArea.Max.X, 0.01f);
+    }
+
+    [Fact]
+    public void TextsOfAnySizeAndDigitEndWhereTheirBoxesEnd()
+    {
+        const int Edge = 900, Pitch = 150;
+        (string Text, float Size, bool HasEvenDigits, bool IsFitted)[] texts =
+        [
+            ("1", 110, false, false), ("00:12.720", 46, true, false), ("Time", 70, false, false), ("1", 90, false, true),
+            ("41", 36, false, true), ("1.0", 60, true, false), ("1.1", 60, true, false),
+        ];
+        foreach (var (index, (text, size, hasEvenDigits, isFitted)) in texts.Index())
+        {
+            // A box that fits its text ends it wherever the text is aligned in it.
+            var label = new Label(Face, size)
+            {
+                Text = text, HasEvenDigits = hasEvenDigits,
+                Alignment = isFitted ? Anchor.Left : Anchor.Right, Fit = isFitted ? Fit.Width : Fit.None,
+            };
+            Show(new Node(text).Pinned(Anchor.TopRight, Edge - Screen.Width, -index * Pitch, 600, Pitch).With(label));
+        }
+
+        Step();
+        using var picture = Picture();
+        var ink = texts.Index().Select(text => Enumerable.Range(text.Index * Pitch, Pitch)
+            .SelectMany(y => Enumerable.Range(0, Screen.Width).Where(x => picture.GetPixel(x, y).Red < 128)).ToArray()).ToArray();
+        foreach (var (index, (text, _, _, _)) in texts.SkipLast(2).Index())
+            Assert.True(Math.Abs(ink[index].Max() + 1 - Edge) <= 1, $"\"{text}\" ends at {ink[index].Max() + 1}.");
+
+        // A running figure of even digits stands still, whatever its last digit.
+        Assert.Equal(ink[^2].Min(), ink[^1].Min());
     }
 
     [Fact]

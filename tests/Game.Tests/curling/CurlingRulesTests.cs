@@ -91,17 +91,28 @@ public sealed class CurlingRulesTests
     }
 
     [Fact]
-    public void TheSweepTipComesWithTheFirstThrowAndKeepsClearOfTheRack()
+    public void TheSweepTipComesWithTheFirstThrowAndKeepsClearOfTheRackAndTheCurler()
     {
+        // In pixels: what the tip keeps from the curler's picture.
+        const float Gap = 12;
         using var player = InHack();
         var game = player.Game;
         player.Throw(DrawWeight);
-        game.Wait(0.6f);
-        game.Picture("curling-sweep-hint");
-
         var tip = game.Find("Tip").Rect.ScreenArea;
+        var curler = game.Find("Curler");
+        for (double start = Time.Now; Time.Now < start + 1.5; game.Step())
+        {
+            var reach = curler.Rect.ScreenArea;
+            Assert.False(
+                tip.Overlaps(new Area(reach.Min - new Vector2(Gap), reach.Max + new Vector2(Gap))),
+                $"The tip {tip} is by the curler at {reach}.");
+            if (Time.Now < start + 0.6)
+                game.Picture("curling-sweep-hint");
+        }
+
         Assert.False(tip.Overlaps(game.Find("Rack").Rect.ScreenArea));
         Assert.True(Screen.SafeArea.Contains(tip.Min) && Screen.SafeArea.Contains(tip.Max));
+        Tips.AssertFits(game.Find("Tip"));
 
         player.Rub(Right, until: () => !game.IsShown("Tip"));
         game.Release();

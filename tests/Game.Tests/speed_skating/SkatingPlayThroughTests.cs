@@ -65,6 +65,15 @@ public sealed class SkatingPlayThroughTests
         PlayTheGuide(player, "-zh");
     }
 
+    /// <summary>The hint beside the circle breaks its lines only where its text does, so that no word stands alone.</summary>
+    private static void AssertHintAsWritten(GameDriver game)
+    {
+        var hint = Assert.Single(game.FindAll("GuideClick/HintTxt")).Get<Label>();
+        Assert.Equal(hint.Text.Split('\n').Length, hint.LineCount);
+        Figures.AssertWhole(hint.Node);
+        Figures.AssertReadable(hint.Node);
+    }
+
     /// <param name="language">What the names of the pictures end in.</param>
     private static void PlayTheGuide(SkatingPlayer player, string language = "")
     {
@@ -83,6 +92,7 @@ public sealed class SkatingPlayThroughTests
         game.Release();
         game.Until(() => Step == GuideState.Three, seconds: 1);
         game.Picture("speed-skating-guide-tap" + language);
+        AssertHintAsWritten(game);
         game.Tap("PauseBtn");
         game.Tap("circle");
         Assert.Equal((GameStatus.Moving, 0), (Race.GameStatus, Race.progress));
@@ -93,6 +103,7 @@ public sealed class SkatingPlayThroughTests
         player.Play(() => player.Click(8), until: () => Step == GuideState.Four);
         game.Wait(0.4f);
         game.Picture("speed-skating-guide" + language);
+        AssertHintAsWritten(game);
 
         // The guide is to end in the last stretch of a lap, from where the jump back to the start looks like a lap.
         game.Tap("circle");
@@ -102,6 +113,7 @@ public sealed class SkatingPlayThroughTests
         player.Play(() => player.Click(8), until: () => Step == GuideState.Five);
         game.Wait(0.4f);
         game.Picture("speed-skating-guide-burst" + language);
+        AssertHintAsWritten(game);
         game.Tap("circle");
         game.Until(() => Step == GuideState.End, seconds: 2);
         Assert.InRange(Skater.all_distance.Value, 85, 98);

@@ -48,6 +48,19 @@ public sealed class SkatingRaceTests(Xunit.Abstractions.ITestOutputHelper output
             Assert.True(steady[rate + 1] < 1.5f * steady[rate], $"{rate + 1} a second took {steady[rate + 1]} s, {rate} took {steady[rate]} s.");
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "")]
+    [InlineData(SystemLanguage.ChineseSimplified, "-zh")]
+    public void TheTipHoldsItsLinesAboveTheCircle(SystemLanguage language, string suffix)
+    {
+        using var player = SkatingPlayer.AtTheCountdown(new GameOptions { Language = language }).Start();
+        var tip = player.Game.Find("Tip");
+        player.Game.Wait(0.5f);
+        player.Game.Picture("speed-skating-tip" + suffix);
+        Tips.AssertFits(tip);
+        Assert.True(Circle.Max.Y <= tip.Rect.ScreenArea.Min.Y, $"The circle reaches {Circle.Max.Y}, the tip {tip.Rect.ScreenArea}.");
+    }
+
     [Fact]
     public void TheSkaterStaysInViewFacingForwardAndTheCircleStaysClear()
     {

@@ -15,8 +15,10 @@ internal static class CurlingPanels
 
     private const float RackWidth = 112;
 
-    // The sweep tip stands in the corner left of the curler, clear of the stone's path and of the rack.
-    private const float SweepTipWidth = 360, SweepTipHeight = 270;
+    // The sweep tip stands in the corner left of the curler, clear of the stone's path and of the rack, and ends short of
+    // the curler's broom, which reaches to 400 pixels from the left in the lunge. Its type is smaller than other tips', so
+    // that its lines fit so narrow a plate.
+    private const float SweepTipWidth = 340, SweepTipTextSize = Ui.SmallSize;
 
     public static Node Main(int stones) => HeadsUp.Panel(
         new CurlingMainPanel(),
@@ -28,7 +30,8 @@ internal static class CurlingPanels
         new Node("PointDown").Stretched().Holding(
             new Node("PointDownTip").Stretched().Holding(
                 [Hints.Tip("Advice", TextKey.CurlingTipThrow, 1000).At(0, TipY), .. Hints.PressSpot(PressY, 170)])),
-        Hints.Tip("Tip", TextKey.CurlingTipSweep).Pinned(Anchor.BottomLeft, Ui.Margin, Ui.Margin, SweepTipWidth, SweepTipHeight),
+        Hints.Tip("Tip", TextKey.CurlingTipSweep, SweepTipWidth, SweepTipTextSize)
+            .Pinned(Anchor.BottomLeft, Ui.Margin, Ui.Margin, SweepTipWidth, Hints.TipLineHeight),
         Hints.Tip("ContinueTip", TextKey.CurlingTipNextStone, 600).At(0, PressY),
         Node.Cloneable(GradeFlyOut),
         HeadsUp.Rating("outType").At(0, OutY).Where(node => node.Get<Label>().Color = Palette.Athlete));

@@ -117,7 +117,7 @@ public static class HeadsUp
         Readout("Distance", Art.Icon("pin"), Anchor.TopLeft),
         Readout("FlagCount", Art.Named("pennant-icon"), Anchor.TopRight, width: 210),
         Ui.Outlined("flagTip", "", 60, Palette.Gold).Inactive(),
-        Hints.Tip("Tip", tipKey, 760).Placed(Anchor.Bottom, 0, 200, 760, 110).Inactive(),
+        Hints.Tip("Tip", tipKey, 760).Placed(Anchor.Bottom, 0, 200, 760, Hints.TipLineHeight).Inactive(),
         Countdown<TRelay>(),
     ];
 

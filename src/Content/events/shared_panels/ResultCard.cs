@@ -61,7 +61,7 @@ public static class ResultCard
 
     /// <summary>
     /// The caption at the left and the rank ending where the figures above it end, and the change beneath the rank when
-    /// there is one. Rank and change are as wide as their text, so they stand in the same place whatever their alignment,
+    /// there is one. Rank and change are as wide as their ink, so they stand in the same place whatever their alignment,
     /// and have room for the largest that 64 bits hold.
     /// </summary>
     private static Node Rank() => Ui.Box("RankLayout", Palette.Horizon).Holding(
@@ -78,9 +78,16 @@ public static class ResultCard
                         Ending(Ui.Figure("ChangeRank", 36, Palette.Slate), RankLineWidth - CaptionWidth))
                     .Pinned(Anchor.Right, 0, 0, 0, 52))));
 
-    /// <summary>A figure as wide as its text, up to <paramref name="widest"/>, whose right end stays at its parent's.</summary>
+    /// <summary>
+    /// A figure as wide as its ink, up to <paramref name="widest"/>, whose right end stays at its parent's. It stands alone,
+    /// in no column, so its digits keep their own widths, and a narrow 1 ends where the figures above end.
+    /// </summary>
     private static Node Ending(Node figure, float widest) => figure.Pinned(Anchor.Right, 0, 0, 0, figure.Rect.Height)
-        .Where(node => (node.Get<Label>().Fit, node.Get<Label>().MaxWidth) = (Fit.Width, widest));
+        .Where(node =>
+        {
+            var label = node.Get<Label>();
+            (label.Fit, label.MaxWidth, label.HasEvenDigits) = (Fit.Width, widest, false);
+        });
 
     private static Node Arrow(string name, SKColor color) => Ui.Picture(name, ArrowIcon, color).Sized(44, 44);
 }

@@ -31,7 +31,7 @@ internal static class SkiJumpingContent
         ActionButton("FallBtn", TextKey.JumpLand, Ui.Icon("arrow", 120).Turned(180)),
         HeadsUp.TopBar(HeadsUp.Clock("Distance")),
         WindGauge(),
-        Hints.Tip("Tip", "").Placed(Anchor.Bottom, 0, 100, 940, 110).Inactive(),
+        Hints.Tip("Tip", "", 940).Placed(Anchor.Bottom, 0, 100, 940, Hints.TipLineHeight).Inactive(),
         HeadsUp.Rating("speedType").Placed(Anchor.Center, 0, 540, 1000, 150),
         HeadsUp.Countdown<SkiJumpingAnimationEvent>(y: -90, TextKey.JumpReady));
 
@@ -60,7 +60,7 @@ internal static class SkiJumpingContent
                 .With(new Plate(SKColors.Transparent, WindHeight) { Border = Palette.Action, BorderWidth = 10 })
                 .With(Motions.Breathe()),
             Hints.Box("WindHint", TextKey.JumpHintWind).Placed(Anchor.Top, 0, -WindTop - 240, 960, 190),
-            Hints.Tip("Continue", TextKey.JumpHintContinue).Placed(Anchor.Bottom, 0, ButtonY, 560, 110));
+            Hints.Tip("Continue", TextKey.JumpHintContinue, 560).Placed(Anchor.Bottom, 0, ButtonY, 560, Hints.TipLineHeight));
         var pushOff = new Node("clickStartGame").Stretched().Holding(
             AboveTheButton(Hints.Box("PushOffHint", TextKey.JumpHintPushOff)),
             HandOnTheButton("Pointer").With(Motions.Breathe(swell: 0.12f)));

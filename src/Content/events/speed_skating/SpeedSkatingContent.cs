@@ -26,7 +26,9 @@ internal static class SpeedSkatingContent
         HeadsUp.Rating("speedType").At(0, RatingY),
         new Node("PointDown").Stretched().Holding(
             [Hints.Tip("PointDownTip", TextKey.SkatingStartTip, 800).At(0, TipY), .. Hints.PressSpot(PressY, 200)]),
-        Hints.Tip("Tip", TextKey.SkatingTipTapCircle, 760).At(0, TipY),
+        // Its lower edge stays where a pill's of one line would be, so that it grows up, away from the circle below it.
+        Hints.Tip("Tip", TextKey.SkatingTipTapCircle, 760).At(0, TipY - Hints.TipLineHeight / 2)
+            .Where(tip => tip.Rect.Pivot = Anchor.Bottom),
         TapCircleWidget.Build(Hints.HandAt("NumHand", 24, -10).With(Motions.Breathe(0.12f, 0.4f))));
 
     private static Node Guide()

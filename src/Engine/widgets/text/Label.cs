@@ -53,10 +53,16 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
     /// <summary>The size of the type as shown, in pixels: less than <see cref="FontSize"/> where the text had to shrink.</summary>
     public float ShownSize => Fitted().FontSize;
 
+    /// <summary>The lines in which the text is shown, those that it breaks itself and those that it wraps into.</summary>
+    public int LineCount => Fitted().LineCount;
+
     /// <summary>The text did not fit, and ends in an ellipsis.</summary>
     public bool IsCutShort => Fitted().IsCutShort;
 
     public Fit Fit { get; set => Change(ref field, value); }
+
+    /// <summary>Room between the widget's edges and its text, in pixels: at the left and right (x), at the top and bottom (y).</summary>
+    public Vector2 Padding { get; set => Change(ref field, value); }
 
     /// <summary>
     /// The widest that a widget which fits its text's width grows: a longer text shrinks, or is cut short, as in a box so wide.
@@ -67,7 +73,8 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
     public Vector2 TextSize => Fitted().Size;
 
     /// <summary>From the widget's left edge to the character at a UTF-16 index of the first line.</summary>
-    internal float OffsetOf(int index) => (Node.Rect.Width - TextSize.X) * Alignment.X + Fitted().WidthBefore(index);
+    internal float OffsetOf(int index) =>
+        Padding.X + Fitted().LineStart(0, Node.Rect.Width - 2 * Padding.X, Alignment.X, IsInkWide) + Fitted().WidthBefore(index);
 
     protected internal override void Draw(Painter painter, SKRect bounds)
     {
@@ -75,29 +82,33 @@ public sealed class Label(Typeface typeface, float fontSize) : Graphic
             return;
 
         var fitted = Fitted();
-        if ((blob ??= fitted.Build(painter, new Vector2(bounds.Width, bounds.Height), Alignment)) is null)
+        var box = new Vector2(bounds.Width, bounds.Height) - 2 * Padding;
+        if ((blob ??= fitted.Build(painter, box, Alignment, IsInkWide)) is null)
             return;
 
         var canvas = painter.Canvas;
         if (OutlineWidth > 0)
-            canvas.DrawText(blob, 0, 0, painter.Stroke(Outline, OutlineWidth * 2));
-        canvas.DrawText(blob, 0, 0, painter.Fill(Color));
+            canvas.DrawText(blob, Padding.X, Padding.Y, painter.Stroke(Outline, OutlineWidth * 2));
+        canvas.DrawText(blob, Padding.X, Padding.Y, painter.Fill(Color));
     }
 
     protected override void OnDestroy() => Invalidate();
 
+    /// <summary>A widget that fits its text's width is as wide as the text's ink, wherever the text is aligned in it.</summary>
+    private bool IsInkWide => (Fit & Fit.Width) != 0;
+
     internal override void Arrange()
     {
-        if ((Fit & Fit.Width) != 0)
-            Node.Rect.Width = TextSize.X;
+        if (IsInkWide)
+            Node.Rect.Width = Fitted().InkWidth + 2 * Padding.X;
         if ((Fit & Fit.Height) != 0)
-            Node.Rect.Height = TextSize.Y;
+            Node.Rect.Height = TextSize.Y + 2 * Padding.Y;
     }
 
     private TextLayout Fitted()
     {
         var size = Node.Rect.Size;
-        var box = new Vector2((Fit & Fit.Width) != 0 ? MaxWidth : size.X, (Fit & Fit.Height) != 0 ? Unbounded : size.Y);
+        var box = new Vector2((Fit & Fit.Width) != 0 ? MaxWidth : size.X, (Fit & Fit.Height) != 0 ? Unbounded : size.Y) - 2 * Padding;
         if (size != fittedBox)
         {
             Invalidate();

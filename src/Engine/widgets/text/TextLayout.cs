@@ -26,8 +26,14 @@ internal sealed class TextLayout
     /// <summary>The size of the text as last fitted, in pixels.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>The width of the text's widest line from where its ink begins to where it ends, in pixels.</summary>
+    public float InkWidth { get; private set; }
+
     /// <summary>The size of the type as last fitted, in pixels.</summary>
     public float FontSize => fontSize;
+
+    /// <summary>The lines of the text as last fitted.</summary>
+    public int LineCount => lines.Count;
 
     /// <summary>The text as last fitted ends in an ellipsis.</summary>
     public bool IsCutShort { get; private set; }
@@ -56,15 +62,29 @@ internal sealed class TextLayout
         return width * fontSize;
     }
 
+    /// <summary>
+    /// Where a line begins, in pixels from the box's left edge. At a margin, and in a box as wide as its ink, a line stands
+    /// by its ink and not by the blank beside its first and last glyphs, so that texts of any size end on one line. Centred
+    /// text keeps its advance, so that a running figure, whose ink changes with its digits, stands still.
+    /// </summary>
+    /// <param name="isInkWide">The box is as wide as <see cref="InkWidth"/>.</param>
+    public float LineStart(int line, float box, float alignment, bool isInkWide)
+    {
+        var (_, _, width, lead, trail) = lines[line];
+        return isInkWide || alignment is 0 or 1
+            ? (box - (width - lead - trail) * fontSize) * alignment - lead * fontSize
+            : (box - width * fontSize) * alignment;
+    }
+
     /// <summary>The glyphs placed within the box, y down; null when there are none.</summary>
-    public SKTextBlob? Build(Painter painter, Vector2 box, Vector2 alignment)
+    public SKTextBlob? Build(Painter painter, Vector2 box, Vector2 alignment, bool isInkWide)
     {
         var (builder, font) = (painter.TextBuilder, painter.Font);
         font.Size = fontSize;
         float baseline = (box.Y - Size.Y) * (1 - alignment.Y) + (LineHeight / 2 + MiddleToBaseline) * fontSize;
-        foreach (var line in lines)
+        foreach (var (index, line) in lines.Index())
         {
-            float x = (box.X - line.Width * fontSize) * alignment.X;
+            float x = LineStart(index, box.X, alignment.X, isInkWide);
             for (int start = line.Start, end; start < line.End; start = end)
             {
                 font.Typeface = items[start].Glyph.Face;
@@ -101,8 +121,9 @@ internal sealed class TextLayout
         {
             bool isBreak = rune.Value == '\n' && style.Wraps;
             var glyph = style.Typeface.Find(Rune.IsControl(rune) ? new Rune(' ') : rune);
-            float advance = style.HasEvenDigits && Rune.IsDigit(rune) ? style.Typeface.DigitAdvance : glyph.Advance;
-            items.Add(new Item(rune, glyph, advance, isBreak));
+            bool isInCell = style.HasEvenDigits && Rune.IsDigit(rune);
+            float advance = isInCell ? style.Typeface.DigitAdvance : glyph.Advance;
+            items.Add(new Item(rune, glyph, advance, isBreak, isInCell ? style.Typeface.Find(new Rune('0')) : glyph));
         }
     }
 
@@ -151,20 +172,20 @@ internal sealed class TextLayout
         float width = 0;
         for (int i = start; i < end; i++)
             width += items[i].Advance;
-        return new Line(start, end, width);
+        return end > start ? new Line(start, end, width, items[start].Lead, items[end - 1].Trail) : new Line(start, end, 0, 0, 0);
     }
 
     private void Truncate(Glyph ellipsis, Vector2 box)
     {
         int kept = Math.Min(lines.Count, LinesThatFit(box.Y));
-        var (start, end, width) = lines[kept - 1];
+        var (start, end, width, _, _) = lines[kept - 1];
         if (kept == lines.Count && width * fontSize <= box.X + 0.5f)
             return;
 
         while (end > start && (width + ellipsis.Advance) * fontSize > box.X)
             width -= items[--end].Advance;
         IsCutShort = true;
-        items.Insert(end, new Item(new Rune('…'), ellipsis, ellipsis.Advance, IsBreak: false));
+        items.Insert(end, new Item(new Rune('…'), ellipsis, ellipsis.Advance, IsBreak: false, ellipsis));
         lines.RemoveRange(kept, lines.Count - kept);
         lines[^1] = LineOf(start, end + 1);
         Measure();
@@ -172,14 +193,29 @@ internal sealed class TextLayout
 
     private void Measure()
     {
-        float widest = 0;
+        float widest = 0, widestInk = 0;
         foreach (var line in lines)
-            widest = Math.Max(widest, line.Width);
+            (widest, widestInk) = (Math.Max(widest, line.Width), Math.Max(widestInk, line.Width - line.Lead - line.Trail));
         Size = new Vector2(widest, lines.Count * LineHeight) * fontSize;
+        InkWidth = widestInk * fontSize;
     }
 
-    private readonly record struct Item(Rune Character, Glyph Glyph, float Advance, bool IsBreak);
+    /// <param name="Advance">In ems; a digit of even width is centred in it.</param>
+    /// <param name="Ink">
+    /// The glyph whose ink bounds the item: its own, or for a digit of even width a 0's, so that the ends of a running figure
+    /// stand still whatever its digits, and its cells end on the line where other texts end their ink.
+    /// </param>
+    private readonly record struct Item(Rune Character, Glyph Glyph, float Advance, bool IsBreak, Glyph Ink)
+    {
+        private float Centring => (Advance - Ink.Advance) / 2;
 
-    /// <summary>A range of items and its width in ems.</summary>
-    private readonly record struct Line(int Start, int End, float Width);
+        /// <summary>In ems, the blank before the ink.</summary>
+        public float Lead => Centring + Ink.InkLeft;
+
+        /// <summary>In ems, the blank after the ink.</summary>
+        public float Trail => Advance - Centring - Ink.InkRight;
+    }
+
+    /// <summary>A range of items, its width in ems, and the blank before its first ink and after its last.</summary>
+    private readonly record struct Line(int Start, int End, float Width, float Lead, float Trail);
 }

@@ -29,7 +29,10 @@ public sealed class Typeface
     {
         using var font = new SKFont(face, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         ushort id = font.GetGlyph(character.Value);
-        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+        float advance = font.MeasureText([id], out var ink);
+        return ink.IsEmpty
+            ? new Glyph(face, id, advance / MeasuringSize, 0, advance / MeasuringSize)
+            : new Glyph(face, id, advance / MeasuringSize, ink.Left / MeasuringSize, ink.Right / MeasuringSize);
     }
 
     private Glyph Measure(Rune character)
@@ -56,5 +59,8 @@ public sealed class Typeface
     }
 }
 
-/// <summary>One character as a font draws it; the advance is in ems.</summary>
-internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+/// <summary>
+/// One character as a font draws it. All measures are in ems from the glyph's origin: the advance, and where its ink
+/// begins and ends; a glyph without ink, such as a space, counts as inked over its whole advance.
+/// </summary>
+internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, float InkLeft, float InkRight);
