@@ -14,9 +14,11 @@ internal sealed class Recording
     private readonly WeakReference<SKPicture?> latest = new(null);
     private readonly Lock recording = new();
 
-    /// <summary>Whether this thread is recording a picture that it may not wait for, and so may wait for none that it paints.</summary>
-    [ThreadStatic]
-    private static bool isInHurry;
+    /// <summary>
+    /// Whether this thread is recording a picture that it may not wait for, and so may wait for none that it paints. Set only
+    /// for the time of that recording, so it carries nothing from one call to the next.
+    /// </summary>
+    private static readonly ThreadLocal<bool> IsInHurry = new();
 
     /// <param name="paint">Draws the picture between (0, 0) and <paramref name="size"/>, the same each time it is called.</param>
     public Recording(Vector2 size, Action<SKCanvas> paint) => (this.size, this.paint) = (size, paint);
@@ -32,7 +34,7 @@ internal sealed class Recording
     {
         if (fixedPicture is not null)
             return fixedPicture;
-        mayWait &= !isInHurry;
+        mayWait &= !IsInHurry.Value;
         if (!recording.TryEnter())
         {
             if (!mayWait)
@@ -55,8 +57,8 @@ internal sealed class Recording
 
     private SKPicture Record(bool mayWait)
     {
-        bool wasInHurry = isInHurry;
-        isInHurry = !mayWait;
+        bool wasInHurry = IsInHurry.Value;
+        IsInHurry.Value = !mayWait;
         try
         {
             using var recorder = new SKPictureRecorder();
@@ -65,7 +67,7 @@ internal sealed class Recording
         }
         finally
         {
-            isInHurry = wasInHurry;
+            IsInHurry.Value = wasInHurry;
         }
     }
 }
