@@ -13,23 +13,25 @@ public static class DurableFile
     public const int MaxBytes = 16 << 20;
 
     /// <summary>
-    /// Replaces the file in one step, which outlasts a power cut once this returns. A failure is reported on standard error and
-    /// leaves the old file, and no draft beside it.
+    /// Replaces the file in one step, which outlasts a power cut once this returns. The file is the player's alone. A failure
+    /// is reported on standard error and leaves the old file, and no draft beside it.
     /// </summary>
-    public static bool TryWrite(string path, ReadOnlySpan<byte> content, bool isPrivate = false) =>
-        TryWrite(path, content, isPrivate, (draft, options) => new FileStream(draft, options));
+    public static bool TryWrite(string path, ReadOnlySpan<byte> content) =>
+        TryWrite(path, content, (draft, options) => new FileStream(draft, options));
 
     /// <param name="open">Opens the draft; a test's may stand for a disk that fails.</param>
-    internal static bool TryWrite(
-        string path, ReadOnlySpan<byte> content, bool isPrivate, Func<string, FileStreamOptions, FileStream> open)
+    internal static bool TryWrite(string path, ReadOnlySpan<byte> content, Func<string, FileStreamOptions, FileStream> open)
     {
         string draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (isPrivate && !OperatingSystem.IsWindows())
+
+        // Made anew, so that no link or pipe left at the draft's name can carry the save elsewhere or hold it up.
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         try
         {
+            ClearTheWay(draft);
             using (var stream = open(draft, options))
             {
                 stream.Write(content);
@@ -51,18 +53,19 @@ public static class DurableFile
     /// <summary>
     /// The parsed file, or null when there is none. A file that cannot be read, or that <paramref name="parse"/> rejects
     /// with an <see cref="InvalidDataException"/>, is kept under another name so that the next write does not destroy it.
-    /// So is a folder in the file's place, which no write could replace.
+    /// So is whatever else stands in the file's place, unopened: a folder, which no write could replace, a pipe, a socket,
+    /// a device, or a link to none of these.
     /// </summary>
     public static T? TryRead<T>(string path, Func<byte[], T> parse) where T : class
     {
-        if (Directory.Exists(path))
+        switch (FileKinds.At(path))
         {
-            Log.Problem($"Could not read {path}: it is a folder. {SetAside(path)}");
-            return null;
+            case FileKind.Nothing:
+                return null;
+            case not FileKind.Regular and var kind:
+                Log.Problem($"Could not read {path}: it is {kind.Describe()}. {SetAside(path)}");
+                return null;
         }
-
-        if (!File.Exists(path))
-            return null;
 
         try
         {
@@ -116,6 +119,18 @@ public static class DurableFile
             ((delegate* unmanaged<int, int>)fsync)(handle);
             ((delegate* unmanaged<int, int>)close)(handle);
         }
+    }
+
+    /// <summary>
+    /// Removes what a run that ended early left at the draft's name, without following a link. A folder there, which may
+    /// hold something of the player's, is set aside.
+    /// </summary>
+    private static void ClearTheWay(string draft)
+    {
+        if (new DirectoryInfo(draft) is { Exists: true, LinkTarget: null })
+            Log.Problem($"{draft} is a folder. {SetAside(draft)}");
+        else
+            File.Delete(draft);
     }
 
     /// <summary>A draft that was not moved into place holds nothing of worth, and a full disk needs its room.</summary>
