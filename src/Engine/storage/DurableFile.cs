@@ -31,7 +31,9 @@ public static class DurableFile
 
         try
         {
-            ClearTheWay(draft);
+            // Whatever stands there is removed, not followed. A folder, which may hold something of the player's, fails the
+            // write.
+            File.Delete(draft);
             using (var stream = open(draft, options))
             {
                 stream.Write(content);
@@ -119,18 +121,6 @@ public static class DurableFile
             ((delegate* unmanaged<int, int>)fsync)(handle);
             ((delegate* unmanaged<int, int>)close)(handle);
         }
-    }
-
-    /// <summary>
-    /// Removes what a run that ended early left at the draft's name, without following a link. A folder there, which may
-    /// hold something of the player's, is set aside.
-    /// </summary>
-    private static void ClearTheWay(string draft)
-    {
-        if (new DirectoryInfo(draft) is { Exists: true, LinkTarget: null })
-            Log.Problem($"{draft} is a folder. {SetAside(draft)}");
-        else
-            File.Delete(draft);
     }
 
     /// <summary>A draft that was not moved into place holds nothing of worth, and a full disk needs its room.</summary>
