@@ -11,10 +11,22 @@ public sealed class Child : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
 
+    private readonly string program;
+
+    /// <summary>
+    /// Starts the program with SIGINT at its default, as a shell starts a job in the foreground, so that a test can quit it
+    /// so. Tests started in the background, such as under nohup from a script, inherit SIGINT ignored, as they should, and
+    /// would hand that on: a program that finds SIGINT ignored must leave it so.
+    /// </summary>
     /// <param name="environment">A null value takes the variable away.</param>
     public Child(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        this.program = program;
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", program, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
@@ -54,7 +66,7 @@ public sealed class Child : IDisposable
     public Outcome Finish()
     {
         if (!process.WaitForExit(Patience))
-            throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
+            throw new TimeoutException($"{program} did not end.");
         return new Outcome(process.ExitCode, process.StandardOutput.ReadToEnd(), errors.Result);
     }
 
