@@ -34,7 +34,7 @@ internal sealed class LocalServer : IDisposable
             {
                 DataFolder = dataFolder,
                 FallBackToFreePort = true,
-                OnError = error => Log.Problem(error.ToString()),
+                OnError = fault => Log.Problem(FaultReport.Of(fault)),
                 OnNotice = Log.Problem,
             });
             return server.BaseAddress;
