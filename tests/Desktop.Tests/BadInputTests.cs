@@ -50,7 +50,7 @@ public sealed class BadInputTests() : TwinPlay(new WindowDriver())
     [InlineData("pipe")]
     public void DataFilesThatCannotBeReadAreSetAsideAndTheGameStartsAfresh(string damage)
     {
-        string[] files = ["Server.db", "Save.dat", StoredSettings.FileName, "device-id"];
+        string[] files = ["Server.db", "Save.dat", StoredSettings.FileName, "device-id", "frisca.lock", "analytics.jsonl"];
         foreach (string file in files)
         {
             string path = Path.Combine(Window.DataFolder, file);

@@ -60,14 +60,8 @@ public static class DurableFile
     /// </summary>
     public static T? TryRead<T>(string path, Func<byte[], T> parse) where T : class
     {
-        switch (FileKinds.At(path))
-        {
-            case FileKind.Nothing:
-                return null;
-            case not FileKind.Regular and var kind:
-                Log.Problem($"Could not read {path}: it is {kind.Describe()}. {SetAside(path)}");
-                return null;
-        }
+        if (!SetAsideUnlessFile(path))
+            return null;
 
         try
         {
@@ -77,6 +71,25 @@ public static class DurableFile
         {
             Log.Problem($"Could not read {path}: {error.Message} {SetAside(path)}");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Keeps whatever stands at the path and is no regular file under another name, unopened, so that the path may be opened
+    /// or made without blocking: a folder, a pipe, a socket, a device, or a link to none of these.
+    /// </summary>
+    /// <returns>Whether a regular file stands there.</returns>
+    public static bool SetAsideUnlessFile(string path)
+    {
+        switch (FileKinds.At(path))
+        {
+            case FileKind.Regular:
+                return true;
+            case not FileKind.Nothing and var kind:
+                Log.Problem($"Could not use {path}: it is {kind.Describe()}. {SetAside(path)}");
+                return false;
+            default:
+                return false;
         }
     }
 
