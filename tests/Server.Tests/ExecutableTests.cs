@@ -100,7 +100,8 @@ public sealed class ExecutableTests : IDisposable
         // A write past the limit then fails, rather than the signal for it ending the server.
         var executable = Path.Combine(AppContext.BaseDirectory, "frisca-server");
         string shell = $"trap '' XFSZ; {limit}\nexec \"$0\" \"$@\"";
-        processes.Add(Process.Start(new ProcessStartInfo("sh", ["-c", shell, executable, .. arguments, "--data-dir", folder.FullName])
+        string[] command = ["-c", shell, executable, .. arguments, "--data-dir", folder.FullName];
+        processes.Add(Process.Start(new ProcessStartInfo("sh", command)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

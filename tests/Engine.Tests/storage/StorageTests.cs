@@ -67,7 +67,7 @@ public sealed class StorageTests : WorldTest
         Assert.Equal(!isWhole, File.Exists(path + ".damaged"));
     }
 
-    /// <summary>What may stand in a data file's place and is no regular file: opening each would block, fail or never end.</summary>
+    /// <summary>What may stand in a data file's place and is no regular file: opening it would block, fail or never end.</summary>
     [Theory]
     [InlineData("pipe")]
     [InlineData("socket")]
@@ -102,7 +102,8 @@ public sealed class StorageTests : WorldTest
     {
         string path = Path.Combine(DataFolder, "Save.dat");
         File.WriteAllBytes(path, [9]);
-        File.SetUnixFileMode(path, (UnixFileMode)0b_110_100_100);
+        File.SetUnixFileMode(
+            path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         Place(thing, path + ".tmp");
         var elsewhere = Directory.GetFileSystemEntries(Elsewhere).ToDictionary(entry => entry, WhatIsAt);
 
