@@ -24,7 +24,7 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
                 : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute))
                 .FullName;
             string lockFile = System.IO.Path.Combine(path, LockFileName);
-            DurableFile.SetAsideUnlessFile(lockFile);
+            DamagedFile.SetAsideUnlessFile(lockFile);
             var claim = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // The lock file may be left from a time when the folder could still be written.

@@ -60,7 +60,7 @@ public static class DurableFile
     /// </summary>
     public static T? TryRead<T>(string path, Func<byte[], T> parse) where T : class
     {
-        if (!SetAsideUnlessFile(path))
+        if (!DamagedFile.SetAsideUnlessFile(path))
             return null;
 
         try
@@ -69,27 +69,8 @@ public static class DurableFile
         }
         catch (Exception error) when (error is InvalidDataException || IsFileError(error))
         {
-            Log.Problem($"Could not read {path}: {error.Message} {SetAside(path)}");
+            Log.Problem($"Could not read {path}: {error.Message} {DamagedFile.SetAside(path)}");
             return null;
-        }
-    }
-
-    /// <summary>
-    /// Keeps whatever stands at the path and is no regular file under another name, unopened, so that the path may be opened
-    /// or made without blocking: a folder, a pipe, a socket, a device, or a link to none of these.
-    /// </summary>
-    /// <returns>Whether a regular file stands there.</returns>
-    public static bool SetAsideUnlessFile(string path)
-    {
-        switch (FileKinds.At(path))
-        {
-            case FileKind.Regular:
-                return true;
-            case not FileKind.Nothing and var kind:
-                Log.Problem($"Could not use {path}: it is {kind.Describe()}. {SetAside(path)}");
-                return false;
-            default:
-                return false;
         }
     }
 
@@ -147,27 +128,6 @@ public static class DurableFile
         catch (Exception error) when (IsFileError(error))
         {
             Log.Problem($"Could not delete {draft}: {error.Message}");
-        }
-    }
-
-    /// <summary>Moves a damaged file, or a folder in a file's place, to a name that no earlier damaged copy has.</summary>
-    private static string SetAside(string path)
-    {
-        string kept = path + ".damaged";
-        for (int copy = 2; Path.Exists(kept); copy++)
-            kept = $"{path}.damaged-{copy}";
-
-        try
-        {
-            if (Directory.Exists(path))
-                Directory.Move(path, kept);
-            else
-                File.Move(path, kept);
-            return $"It was kept as {Path.GetFileName(kept)}.";
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            return $"It could not be set aside either: {error.Message}";
         }
     }
 }
