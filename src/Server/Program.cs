@@ -81,7 +81,7 @@ internal static class Program
             Port = command.GetValue(Port),
             MinimumVersion = command.GetValue(MinimumVersion),
             LatestVersion = command.GetValue(LatestVersion),
-            OnError = Console.Error.WriteLine,
+            OnError = fault => Console.Error.WriteLine(FaultReport.Of(fault)),
             OnNotice = Console.Error.WriteLine,
         });
         Console.WriteLine($"Listening on {server.BaseAddress}");

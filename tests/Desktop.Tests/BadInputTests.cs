@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
 namespace Karvel.FriscaWinterGames.Desktop.Tests;
 
 public sealed class BadInputTests() : TwinPlay(new WindowDriver())
@@ -40,20 +43,23 @@ public sealed class BadInputTests() : TwinPlay(new WindowDriver())
         Assert.Equal(2, outcome.Errors.Trim().Split('\n').Length);
     }
 
-    /// <summary>A folder, or a link to a device without end, in the place of each data file.</summary>
+    /// <summary>A folder, a link to a device without end, or a named pipe in the place of each data file.</summary>
     [Theory]
     [InlineData("folder")]
     [InlineData("endless")]
+    [InlineData("pipe")]
     public void DataFilesThatCannotBeReadAreSetAsideAndTheGameStartsAfresh(string damage)
     {
-        string[] files = ["Server.db", "Save.dat", StoredSettings.FileName, "device-id"];
+        string[] files = ["Server.db", "Save.dat", StoredSettings.FileName, "device-id", "frisca.lock", "analytics.jsonl"];
         foreach (string file in files)
         {
             string path = Path.Combine(Window.DataFolder, file);
             if (damage == "folder")
                 Directory.CreateDirectory(path);
-            else
+            else if (damage == "endless")
                 File.CreateSymbolicLink(path, "/dev/zero");
+            else
+                new Child("mkfifo", [path]).Finish();
         }
 
         // The boards answer: the home screen's board invites a first result, as the twin's does, and says nothing of a
@@ -70,8 +76,13 @@ public sealed class BadInputTests() : TwinPlay(new WindowDriver())
         Assert.Equal(files.Length, outcome.Errors.Trim().Split('\n').Length);
         foreach (string file in files)
         {
-            string kept = Path.Combine(Window.DataFolder, file + ".damaged");
-            Assert.True(damage == "folder" ? Directory.Exists(kept) : new FileInfo(kept).LinkTarget == "/dev/zero", file);
+            var kept = new FileInfo(Path.Combine(Window.DataFolder, file + ".damaged"));
+            Assert.True(damage switch
+            {
+                "folder" => Directory.Exists(kept.FullName),
+                "endless" => kept.LinkTarget == "/dev/zero",
+                _ => kept is { Exists: true, Length: 0, LinkTarget: null },
+            }, file);
             Assert.True(File.Exists(Path.Combine(Window.DataFolder, file)), file);
         }
 
@@ -80,5 +91,24 @@ public sealed class BadInputTests() : TwinPlay(new WindowDriver())
         Window.Launch();
         BothShowTheSame();
         Assert.Empty(Window.Quit().Errors);
+    }
+
+    /// <summary>The local server is held up at its start, by another program that keeps its database locked.</summary>
+    [Fact]
+    public void QuittingTakesSecondsWhateverTheLocalServerIsDoing()
+    {
+        using var locked = new SqliteConnection($"Data Source={Path.Combine(Window.DataFolder, "Server.db")};Pooling=False");
+        locked.Open();
+        new SqliteCommand("BEGIN EXCLUSIVE; CREATE TABLE held (id INTEGER);", locked).ExecuteNonQuery();
+
+        Window.Launch();
+        Twin.Reach("yesBtn");
+        BothShowTheSame();
+        var quitting = Stopwatch.StartNew();
+        var outcome = Window.Quit();
+
+        Assert.InRange(quitting.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.True(File.Exists(Path.Combine(Window.DataFolder, "Save.dat")));
     }
 }

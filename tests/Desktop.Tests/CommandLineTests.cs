@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Karvel.FriscaWinterGames.Desktop.Tests;
 
 /// <summary>Launches that end before there is a window. None of them has a display.</summary>
@@ -28,6 +30,17 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
         Assert.Contains(answer, outcome.Output);
         Assert.Empty(home.GetFileSystemInfos());
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void ADataFolderThatTheGameMakesIsThePlayersAlone()
+    {
+        string folder = Path.Combine(home.FullName, "new");
+
+        AssertRefused(Run($"--data-dir {folder}"), "no display");
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
     }
 
     public void Dispose() => home.Delete(recursive: true);

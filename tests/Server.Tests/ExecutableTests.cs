@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using Karvel.FriscaWinterGames.ProtocolHarness;
 
 namespace Karvel.FriscaWinterGames.Server.Tests;
@@ -40,6 +41,28 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(7, (await player.Profile()).IllegalInfo);
     }
 
+    /// <summary>
+    /// The server may write files only so large, as on a disk that fills up as it plays. SQLite calls this a disk I/O error;
+    /// a disk that is truly full, which a test cannot make without the right to mount one, it calls full.
+    /// </summary>
+    [Fact]
+    public async Task ADiskThatTakesNoMoreIsReportedInOneLine()
+    {
+        const int MostBlocksOf512Bytes = 1024;
+        // The runtime maps its code through a file that would be larger.
+        var server = await Serve($"export DOTNET_EnableWriteXorExecute=0; ulimit -f {MostBlocksOf512Bytes}");
+        var player = await TestPlayer.Join(() => client, "Ingrid", CountryType.No);
+
+        HttpRequestException? refused = null;
+        for (int score = 100_000; refused is null && score > 0; score--)
+            refused = await Record.ExceptionAsync(() => player.Upload(Alpine, score)) as HttpRequestException;
+        server.Kill();
+        await server.WaitForExitAsync();
+
+        Assert.Equal(HttpStatusCode.InternalServerError, refused?.StatusCode);
+        Assert.Contains("disk", Assert.Single((await server.StandardError.ReadToEndAsync()).Trim().Split('\n')));
+    }
+
     public void Dispose()
     {
         client?.Dispose();
@@ -53,9 +76,10 @@ public sealed class ExecutableTests : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private async Task<Process> Serve()
+    /// <param name="limit">A command of the shell that limits what the server may take of the machine.</param>
+    private async Task<Process> Serve(string limit = "")
     {
-        var server = Launch("--port", "0");
+        var server = Launch(limit, "--port", "0");
         var greeting = await server.StandardOutput.ReadLineAsync().WaitAsync(ServerTest.Patience);
         Assert.StartsWith("Listening on http://127.0.0.1:", greeting);
 
@@ -66,15 +90,18 @@ public sealed class ExecutableTests : IDisposable
 
     private async Task<int> ExitCodeOf(params string[] arguments)
     {
-        var process = Launch(arguments);
+        var process = Launch("", arguments);
         await process.WaitForExitAsync().WaitAsync(ServerTest.Patience);
         return process.ExitCode;
     }
 
-    private Process Launch(params string[] arguments)
+    private Process Launch(string limit, params string[] arguments)
     {
+        // A write past the limit then fails, rather than the signal for it ending the server.
         var executable = Path.Combine(AppContext.BaseDirectory, "frisca-server");
-        processes.Add(Process.Start(new ProcessStartInfo(executable, [.. arguments, "--data-dir", folder.FullName])
+        string shell = $"trap '' XFSZ; {limit}\nexec \"$0\" \"$@\"";
+        string[] command = ["-c", shell, executable, .. arguments, "--data-dir", folder.FullName];
+        processes.Add(Process.Start(new ProcessStartInfo("sh", command)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -128,6 +129,8 @@ public class HostingTests : ServerTest
     [InlineData("header")]
     [InlineData("folder")]
     [InlineData("endless")]
+    [InlineData("pipe")]
+    [InlineData("loop")]
     public async Task ADamagedDatabaseIsKeptAsideAndTheBoardsStartEmpty(string damage)
     {
         var folder = Path.Combine(Options.DataFolder, "damaged");
@@ -140,14 +143,18 @@ public class HostingTests : ServerTest
         // A folder in the file's place is set aside whole, with whatever it holds.
         const string Inside = "within";
         Directory.CreateDirectory(damage == "folder" ? file : folder);
-        if (damage == "endless")
-            File.CreateSymbolicLink(file, "/dev/zero");
+        string? link = damage switch { "endless" => "/dev/zero", "loop" => file, _ => null };
+        if (link is not null)
+            File.CreateSymbolicLink(file, link);
+        else if (damage == "pipe")
+            Process.Start("mkfifo", [file]).WaitForExit();
         else
             File.WriteAllBytes(damage == "folder" ? Path.Combine(file, Inside) : file, damaged);
         File.WriteAllBytes(Path.Combine(folder, "Server.db.damaged"), [1]);
         var notices = new List<string>();
 
-        await using (var server = await GameServer.StartAsync(Options with { DataFolder = folder, OnNotice = notices.Add }))
+        var start = GameServer.StartAsync(Options with { DataFolder = folder, OnNotice = notices.Add });
+        await using (var server = await start.WaitAsync(Patience))
         {
             using var client = new ProtocolHarness.ProtocolClient(server.BaseAddress, Patience);
             var player = await TestPlayer.Join(() => client, "Ingrid", CountryType.No);
@@ -155,8 +162,10 @@ public class HostingTests : ServerTest
         }
 
         var kept = Path.Combine(folder, "Server.db.damaged-2");
-        if (damage == "endless")
-            Assert.Equal("/dev/zero", new FileInfo(kept).LinkTarget);
+        if (link is not null)
+            Assert.Equal(link, new FileInfo(kept).LinkTarget);
+        else if (damage == "pipe")
+            Assert.True(new FileInfo(kept) is { Exists: true, Length: 0, LinkTarget: null });
         else
             Assert.Equal(damaged, File.ReadAllBytes(damage == "folder" ? Path.Combine(kept, Inside) : kept));
         Assert.Contains("Server.db.damaged-2", Assert.Single(notices));

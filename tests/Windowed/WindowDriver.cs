@@ -51,7 +51,7 @@ public sealed class WindowDriver : IDisposable
     }
 
     /// <summary>Starts a copy of the game that the caller looks after.</summary>
-    public Child Start(params string[] flags) => new(
+    public Child Start(params string[] flags) => Child.Interruptible(
         Executable, ["--data-dir", DataFolder, .. flags],
         ("DISPLAY", display.Name), ("SDL_VIDEO_DRIVER", "x11"), ("LANG", "en_US.UTF-8"), ("LANGUAGE", null),
         ("SDL_AUDIO_DRIVER", AudioDriver), ("SDL_AUDIO_DISK_OUTPUT_FILE", SoundFile));

@@ -14,13 +14,17 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
 
     public string Path => path;
 
-    /// <summary>Makes the folder if it is missing.</summary>
+    /// <summary>Makes the folder if it is missing, the player's alone.</summary>
     public static DataFolder Claim(string path)
     {
         try
         {
-            path = Directory.CreateDirectory(path).FullName;
+            path = (OperatingSystem.IsWindows()
+                ? Directory.CreateDirectory(path)
+                : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute))
+                .FullName;
             string lockFile = System.IO.Path.Combine(path, LockFileName);
+            DamagedFile.SetAsideUnlessFile(lockFile);
             var claim = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // The lock file may be left from a time when the folder could still be written.

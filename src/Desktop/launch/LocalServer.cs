@@ -5,6 +5,12 @@ namespace Karvel.FriscaWinterGames.Desktop;
 /// <summary>The server inside the game's process. It starts beside the window; if it cannot, the game plays without.</summary>
 internal sealed class LocalServer : IDisposable
 {
+    /// <summary>
+    /// How long quitting waits for the server to finish starting, and then to stop. A locked database or a slow disk may
+    /// hold it up for longer; the game ends all the same, and SQLite's log keeps the database whole.
+    /// </summary>
+    private static readonly TimeSpan QuittingPatience = TimeSpan.FromSeconds(2);
+
     private GameServer? server;
 
     public LocalServer(string dataFolder) => Address = Task.Run(() => StartAsync(dataFolder));
@@ -14,8 +20,10 @@ internal sealed class LocalServer : IDisposable
 
     public void Dispose()
     {
-        Task.WaitAny(Address);
-        server?.DisposeAsync().AsTask().Wait();
+        if (Task.WaitAny([Address], QuittingPatience) < 0)
+            Log.Problem("The local game server was still starting; the game ends without it.");
+        else if (server?.DisposeAsync().AsTask().Wait(QuittingPatience) is false)
+            Log.Problem("The local game server was slow to stop; the game ends without it.");
     }
 
     private async Task<Uri> StartAsync(string dataFolder)
@@ -26,7 +34,7 @@ internal sealed class LocalServer : IDisposable
             {
                 DataFolder = dataFolder,
                 FallBackToFreePort = true,
-                OnError = error => Log.Problem(error.ToString()),
+                OnError = fault => Log.Problem(FaultReport.Of(fault)),
                 OnNotice = Log.Problem,
             });
             return server.BaseAddress;

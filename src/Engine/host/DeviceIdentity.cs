@@ -18,7 +18,7 @@ internal sealed class DeviceIdentity(string value)
             return stored;
 
         string fresh = RandomNumberGenerator.GetHexString(Digits, lowercase: true);
-        DurableFile.TryWrite(path, Encoding.ASCII.GetBytes(fresh), isPrivate: true);
+        DurableFile.TryWrite(path, Encoding.ASCII.GetBytes(fresh));
         return new DeviceIdentity(fresh);
     }
 

@@ -13,23 +13,27 @@ public static class DurableFile
     public const int MaxBytes = 16 << 20;
 
     /// <summary>
-    /// Replaces the file in one step, which outlasts a power cut once this returns. A failure is reported on standard error and
-    /// leaves the old file, and no draft beside it.
+    /// Replaces the file in one step, which outlasts a power cut once this returns. The file is the player's alone. A failure
+    /// is reported on standard error and leaves the old file, and no draft beside it.
     /// </summary>
-    public static bool TryWrite(string path, ReadOnlySpan<byte> content, bool isPrivate = false) =>
-        TryWrite(path, content, isPrivate, (draft, options) => new FileStream(draft, options));
+    public static bool TryWrite(string path, ReadOnlySpan<byte> content) =>
+        TryWrite(path, content, (draft, options) => new FileStream(draft, options));
 
     /// <param name="open">Opens the draft; a test's may stand for a disk that fails.</param>
-    internal static bool TryWrite(
-        string path, ReadOnlySpan<byte> content, bool isPrivate, Func<string, FileStreamOptions, FileStream> open)
+    internal static bool TryWrite(string path, ReadOnlySpan<byte> content, Func<string, FileStreamOptions, FileStream> open)
     {
         string draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (isPrivate && !OperatingSystem.IsWindows())
+
+        // Made anew, so that no link or pipe left at the draft's name can carry the save elsewhere or hold it up.
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         try
         {
+            // Whatever stands there is removed, not followed. A folder, which may hold something of the player's, fails the
+            // write.
+            File.Delete(draft);
             using (var stream = open(draft, options))
             {
                 stream.Write(content);
@@ -51,17 +55,12 @@ public static class DurableFile
     /// <summary>
     /// The parsed file, or null when there is none. A file that cannot be read, or that <paramref name="parse"/> rejects
     /// with an <see cref="InvalidDataException"/>, is kept under another name so that the next write does not destroy it.
-    /// So is a folder in the file's place, which no write could replace.
+    /// So is whatever else stands in the file's place, unopened: a folder, which no write could replace, a pipe, a socket,
+    /// a device, or a link to none of these.
     /// </summary>
     public static T? TryRead<T>(string path, Func<byte[], T> parse) where T : class
     {
-        if (Directory.Exists(path))
-        {
-            Log.Problem($"Could not read {path}: it is a folder. {SetAside(path)}");
-            return null;
-        }
-
-        if (!File.Exists(path))
+        if (!DamagedFile.SetAsideUnlessFile(path))
             return null;
 
         try
@@ -70,7 +69,7 @@ public static class DurableFile
         }
         catch (Exception error) when (error is InvalidDataException || IsFileError(error))
         {
-            Log.Problem($"Could not read {path}: {error.Message} {SetAside(path)}");
+            Log.Problem($"Could not read {path}: {error.Message} {DamagedFile.SetAside(path)}");
             return null;
         }
     }
@@ -129,27 +128,6 @@ public static class DurableFile
         catch (Exception error) when (IsFileError(error))
         {
             Log.Problem($"Could not delete {draft}: {error.Message}");
-        }
-    }
-
-    /// <summary>Moves a damaged file, or a folder in a file's place, to a name that no earlier damaged copy has.</summary>
-    private static string SetAside(string path)
-    {
-        string kept = path + ".damaged";
-        for (int copy = 2; Path.Exists(kept); copy++)
-            kept = $"{path}.damaged-{copy}";
-
-        try
-        {
-            if (Directory.Exists(path))
-                Directory.Move(path, kept);
-            else
-                File.Move(path, kept);
-            return $"It was kept as {Path.GetFileName(kept)}.";
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            return $"It could not be set aside either: {error.Message}";
         }
     }
 }

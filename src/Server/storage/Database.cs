@@ -1,4 +1,5 @@
 using System.Globalization;
+using Karvel.FriscaWinterGames.Engine;
 using Microsoft.Data.Sqlite;
 
 namespace Karvel.FriscaWinterGames.Server.Storage;
@@ -30,10 +31,8 @@ internal sealed class Database : IDisposable
     {
         Directory.CreateDirectory(folder);
         var path = Path.GetFullPath(Path.Combine(folder, FileName));
-        if (Directory.Exists(path))
-            return Replace(path, "it is a folder", report);
-        if (HasNoEnd(path))
-            return Replace(path, "it has no end", report);
+        if (FileKinds.At(path) is not (FileKind.Nothing or FileKind.Regular) and var kind)
+            return Replace(path, $"it is {kind.Describe()}", report);
 
         try
         {
@@ -111,30 +110,6 @@ internal sealed class Database : IDisposable
         var kept = SetAside(path);
         report?.Invoke($"{path} is damaged ({damage}); it was kept as {Path.GetFileName(kept)}, and the boards start empty.");
         return OpenFile(path);
-    }
-
-    /// <summary>
-    /// A file in the database's place that goes on past its length, such as a link to a device, is no database: SQLite
-    /// would only fail on it at every start. A file that cannot be opened here is left for SQLite to report.
-    /// </summary>
-    private static bool HasNoEnd(string path)
-    {
-        if (!File.Exists(path))
-            return false;
-
-        try
-        {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-            if (!file.CanSeek)
-                return true;
-            file.Seek(0, SeekOrigin.End);
-            Span<byte> beyond = stackalloc byte[1];
-            return file.Read(beyond) > 0;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
     }
 
     /// <summary>The file is not a database, or its pages contradict each other. A busy or locked file is not damaged.</summary>

@@ -47,7 +47,7 @@ public sealed class AnalyticsJournal : IAnalyticsService
         string path = Path.Combine(Device.DataFolder, FileName);
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: >= FullAtBytes })
+            if (DamagedFile.SetAsideUnlessFile(path) && new FileInfo(path).Length >= FullAtBytes)
                 File.Move(path, Path.Combine(Device.DataFolder, PreviousFileName), overwrite: true);
             File.AppendAllText(path, line + "\n");
         }

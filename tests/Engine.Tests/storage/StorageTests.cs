@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace Karvel.FriscaWinterGames.Engine.Tests;
 
@@ -52,26 +55,67 @@ public sealed class StorageTests : WorldTest
     [Theory]
     [InlineData(DurableFile.MaxBytes, true)]
     [InlineData(DurableFile.MaxBytes + 1, false)]
-    [InlineData(long.MaxValue, false)]
     public void AFileIsReadUpToABoundAndPastItIsDamaged(long length, bool isWhole)
     {
         string path = Path.Combine(DataFolder, "some.dat");
-        if (length == long.MaxValue)
-        {
-            File.CreateSymbolicLink(path, "/dev/zero");
-        }
-        else
-        {
-            using var file = File.Create(path);
+        using (var file = File.Create(path))
             file.SetLength(length);
-        }
 
         byte[]? read = DurableFile.TryRead(path, bytes => bytes);
 
         Assert.Equal(isWhole ? length : null, read?.LongLength);
         Assert.Equal(!isWhole, File.Exists(path + ".damaged"));
-        if (length == long.MaxValue)
-            Assert.Equal("/dev/zero", new FileInfo(path + ".damaged").LinkTarget);
+    }
+
+    /// <summary>What may stand in a data file's place and is no regular file: opening it would block, fail or never end.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    [InlineData("link to a pipe")]
+    [InlineData("link to a device")]
+    [InlineData("link to nothing")]
+    [InlineData("link loop")]
+    public async Task WhatIsNoFileIsSetAsideUnopenedAndTheNextWriteMakesAFile(string thing)
+    {
+        string path = Path.Combine(DataFolder, "some.dat");
+        Place(thing, path);
+        string before = WhatStandsAt(path);
+
+        byte[]? read = await Task.Run(() => DurableFile.TryRead(path, bytes => bytes)).WaitAsync(Patience);
+
+        Assert.Null(read);
+        Assert.Equal(before, WhatStandsAt(path + ".damaged"));
+        Assert.True(DurableFile.TryWrite(path, [1, 2, 3]));
+        Assert.Equal("regular file", WhatStandsAt(path));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
+    }
+
+    /// <summary>The draft is made anew, so a link at its name cannot carry the save elsewhere, nor a pipe hold it up.</summary>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("link to a file")]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    [InlineData("link to nothing")]
+    [UnsupportedOSPlatform("windows")]
+    public async Task ASaveIsAFileOfThePlayersOwnWhateverStandsAtItsDraftsName(string thing)
+    {
+        string path = Path.Combine(DataFolder, "Save.dat");
+        File.WriteAllBytes(path, [9]);
+        File.SetUnixFileMode(
+            path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        Place(thing, path + ".tmp");
+        var elsewhere = Directory.GetFileSystemEntries(Elsewhere).ToDictionary(entry => entry, WhatIsAt);
+
+        Assert.True(await Task.Run(() => DurableFile.TryWrite(path, [1, 2, 3])).WaitAsync(Patience));
+        Assert.Equal("regular file", WhatStandsAt(path));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(DataFolder).Where(entry => entry != Elsewhere));
+        Assert.Equal(elsewhere, Directory.GetFileSystemEntries(Elsewhere).ToDictionary(entry => entry, WhatIsAt));
+
+        static string WhatIsAt(string path) =>
+            WhatStandsAt(path) is "regular file" ? File.ReadAllText(path) : WhatStandsAt(path);
     }
 
     [Fact]
@@ -97,10 +141,64 @@ public sealed class StorageTests : WorldTest
         string path = Path.Combine(DataFolder, "Save.dat");
         Assert.True(DurableFile.TryWrite(path, [1, 2, 3]));
 
-        Assert.False(DurableFile.TryWrite(path, new byte[5000], isPrivate: false, (draft, options) => new FullDisk(draft, options)));
+        Assert.False(DurableFile.TryWrite(path, new byte[5000], (draft, options) => new FullDisk(draft, options)));
 
         Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
         Assert.Equal([path], Directory.GetFileSystemEntries(DataFolder));
+    }
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>Where the things that <see cref="Place"/> links to lie.</summary>
+    private string Elsewhere => Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName;
+
+    private void Place(string thing, string path)
+    {
+        string pipe = Path.Combine(Elsewhere, "pipe"), file = Path.Combine(Elsewhere, "file");
+        switch (thing)
+        {
+            case "pipe":
+                MakePipe(path);
+                break;
+            case "socket":
+                using (var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+                    socket.Bind(new UnixDomainSocketEndPoint(path));
+                break;
+            case "link to a pipe":
+                MakePipe(pipe);
+                File.CreateSymbolicLink(path, pipe);
+                break;
+            case "link to a file":
+                File.WriteAllText(file, "another's");
+                File.CreateSymbolicLink(path, file);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, Path.Combine(Elsewhere, "nothing"));
+                break;
+            case "link loop":
+                File.CreateSymbolicLink(path, Path.Combine(Elsewhere, "loop"));
+                File.CreateSymbolicLink(Path.Combine(Elsewhere, "loop"), Path.Combine(Elsewhere, "loop"));
+                break;
+        }
+
+        static void MakePipe(string at)
+        {
+            using var make = Process.Start("mkfifo", [at])!;
+            make.WaitForExit();
+            Assert.Equal(0, make.ExitCode);
+        }
+    }
+
+    /// <summary>As the system tells it, not following a link: its kind, and where it leads.</summary>
+    private static string WhatStandsAt(string path)
+    {
+        using var stat = Process.Start(new ProcessStartInfo("stat", ["--format=%F %N", path]) { RedirectStandardOutput = true })!;
+        string told = stat.StandardOutput.ReadToEnd().Trim();
+        stat.WaitForExit();
+        return told.Replace($"'{path}'", "", StringComparison.Ordinal).Trim();
     }
 
     /// <summary>A disk with room for a new file's name but none for its bytes.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Karvel.FriscaWinterGames.Game.Tests;
 
 public sealed class BuildSettingsTests : IDisposable
@@ -9,17 +11,20 @@ public sealed class BuildSettingsTests : IDisposable
     [Theory]
     [InlineData("{ \"Channel\": \"Xiaomi\", ")]
     [InlineData("""{ "SaveKey": "short" }""")]
-    [InlineData(null)]
-    public void DamagedSettingsAreKeptAsideAndTheBuiltOnesServe(string? damage)
+    [InlineData("endless")]
+    [InlineData("pipe")]
+    public async Task DamagedSettingsAreKeptAsideAndTheBuiltOnesServe(string damage)
     {
         string path = Path.Combine(folder.FullName, BuildSettings.FileName);
         var built = BuildSettings.Load(folder.FullName);
-        if (damage is null)
+        if (damage == "endless")
             File.CreateSymbolicLink(path, "/dev/zero");
+        else if (damage == "pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
         else
             File.WriteAllText(path, damage);
 
-        Assert.Equal(built, BuildSettings.Load(folder.FullName));
+        Assert.Equal(built, await Task.Run(() => BuildSettings.Load(folder.FullName)).WaitAsync(TimeSpan.FromSeconds(30)));
         Assert.True(Path.Exists(path + ".damaged"));
         Assert.False(Path.Exists(path));
     }
