@@ -222,6 +222,9 @@ internal sealed class PiecePainting
 
     private void HandOver()
     {
+        // A worker's painting that has been taken over or withdrawn has nothing to hand over.
+        if (!piece.IsMadeBy(this))
+            return;
         raster.Sprite.Painted?.Invoke();
         var image = failure is null ? surface?.Snapshot() : null;
         if (!piece.TryHandOver(this, image, failure))
