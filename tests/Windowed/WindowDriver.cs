@@ -127,6 +127,13 @@ public sealed class WindowDriver : IDisposable
         return seen => seen.DifferenceFrom(expected, area) < MostDifference;
     }
 
+    /// <summary>Waits for the window to show a frame drawn after this call, where something on the screen moves.</summary>
+    public void UntilItDrawsAgain()
+    {
+        var last = Look();
+        WaitFor(() => Look().DifferenceFrom(last) > 0, "the window to draw again");
+    }
+
     /// <summary>Waits for an area of the window to show the same in two looks in a row.</summary>
     public void UntilStill(Area area)
     {
