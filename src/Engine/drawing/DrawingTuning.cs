@@ -55,6 +55,13 @@ internal static class DrawingTuning
     /// <summary>How often, in frames, rasters are looked over for what has not been drawn for a while.</summary>
     public const int FramesBetweenSweeps = 15;
 
+    /// <summary>
+    /// How many requests ahead a worker that is awake is left to take in a row before another is woken. A piece painted just
+    /// after another costs about a quarter less than one painted by a thread just woken, whose core has let its caches go
+    /// cold; a few at a time still come in well before the view reaches them.
+    /// </summary>
+    public const int AheadForEachAwakeWorker = 3;
+
     /// <summary>How many pieces about to scroll into view may be under way ahead at once. A quick camera needs about one a frame.</summary>
     public const int MostPiecesAhead = 4;
 

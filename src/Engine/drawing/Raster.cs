@@ -10,6 +10,9 @@ namespace Karvel.FriscaWinterGames.Engine;
 internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, DrawingCounts counts, AheadRequests? ahead)
 {
     private readonly Dictionary<Cell, Piece> pieces = [];
+
+    /// <summary>The pieces about to scroll in that are not asked for yet, with their gap to the view, in each frame's turn.</summary>
+    private readonly List<(float Gap, Cell Place)> comingIn = [];
     private Lookahead lookahead;
     private SKPicture? picture;
 
@@ -132,8 +135,8 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, DrawingC
     }
 
     /// <summary>
-    /// Asks for one of the pieces about to scroll in, the nearest of those where the view will be if it goes on as it moves,
-    /// and keeps those already asked for there.
+    /// Asks for the pieces about to scroll in, those where the view will be if it goes on as it moves, nearest first, while
+    /// no more than <see cref="DrawingTuning.MostPiecesAhead"/> are under way; and keeps those already asked for there.
     /// </summary>
     private void AskAround(Area visible, long frame)
     {
@@ -141,9 +144,8 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, DrawingC
             return;
 
         var inView = Grid.In(visible);
-        Cell? nearest = null;
-        float nearestGap = float.MaxValue;
         int underWay = 0;
+        comingIn.Clear();
         foreach (var place in Grid.In(foreseen))
         {
             if (inView.Contains(place))
@@ -155,14 +157,15 @@ internal sealed class Raster(Sprite sprite, SKSizeI size, SKColor tint, DrawingC
                 if (!piece.IsDone)
                     underWay++;
             }
-            else if (Grid.Gap(place, visible) is var gap && gap < nearestGap)
+            else
             {
-                (nearest, nearestGap) = (place, gap);
+                comingIn.Add((Grid.Gap(place, visible), place));
             }
         }
 
-        if (nearest is { } next && underWay < DrawingTuning.MostPiecesAhead)
-            Ask(next, frame);
+        comingIn.Sort(static (one, other) => one.Gap.CompareTo(other.Gap));
+        for (int i = 0; i < comingIn.Count && underWay++ < DrawingTuning.MostPiecesAhead; i++)
+            Ask(comingIn[i].Place, frame);
     }
 
     /// <summary>Keeps the piece at a place, and asks for it ahead if there is none.</summary>

@@ -7,7 +7,8 @@ namespace Karvel.FriscaWinterGames.Engine;
 /// Threads that share a frame's heavy drawing with the frame's own thread, and make pictures ahead while they have none.
 /// The frame's thread takes parts of its work too, so it never waits for a thread that is late to start, only for a part
 /// that is under way. Idle threads sleep, and the one that went to sleep last is woken first, so that work lands on a core
-/// whose caches still hold what the last work read. What they run must read no game state: it is given all that it needs.
+/// whose caches still hold what the last work read; work ahead wakes one only when those awake have several requests each.
+/// What they run must read no game state: it is given all that it needs.
 /// </summary>
 public sealed class Workers : IDisposable
 {
@@ -90,16 +91,28 @@ public sealed class Workers : IDisposable
     public void Ahead(Action work) => Ahead(new Always(work));
 
     /// <summary>As <see cref="Ahead(Action)"/>; the request is given up as soon as it is no longer wanted.</summary>
-    internal void Ahead(IAheadWork work)
+    internal void Ahead(IAheadWork work) => Ahead([work]);
+
+    /// <summary>
+    /// As <see cref="Ahead(IAheadWork)"/>, for several requests at once. A thread that is awake takes them in a row, while it
+    /// has no more than <see cref="DrawingTuning.AheadForEachAwakeWorker"/> each: one more is woken only for more than that.
+    /// </summary>
+    internal void Ahead(IReadOnlyList<IAheadWork> works)
     {
+        if (works.Count == 0)
+            return;
         lock (gate)
         {
             if (isDisposed || threads.Length == 0)
                 return;
 
             DropUnwanted();
-            ahead.Enqueue(work);
-            if (idle.TryPop(out var sleeper))
+            for (int i = 0; i < works.Count; i++)
+                ahead.Enqueue(works[i]);
+
+            // A thread not among the idle is awake, and looks at the lane before it sleeps again.
+            int awake = threads.Length - idle.Count;
+            for (; awake * DrawingTuning.AheadForEachAwakeWorker < ahead.Count && idle.TryPop(out var sleeper); awake++)
                 sleeper.Wake();
         }
     }
