@@ -38,6 +38,14 @@ internal static class DrawingTuning
     public const float LeastShareOfWindowInBands = 0.25f;
 
     /// <summary>
+    /// How many bands of a stretched picture it takes to wake one more worker to help the frame's thread. A band costs a
+    /// worker just woken about half again what it costs the frame's thread, whose caches are warm, and a frame draws such a
+    /// picture in every frame of a zoom: the 8 bands of a whole window at 540×960 take the frame's thread and one worker,
+    /// the 15 at 1080×1920 three.
+    /// </summary>
+    public const int StretchedBandsForEachHelper = 4;
+
+    /// <summary>
     /// Frames that an undrawn whole picture is kept: an animation's frames come round again within seconds.
     /// </summary>
     public const int WholeLifetime = 900;

@@ -59,7 +59,7 @@ internal sealed class StretchedDrawing
         {
             var bands = new BandPainter(pixels, rows);
             shared = (pieces, Painter.ToSkia(placement), sampling, paint, bands);
-            workers.Run(bands.Count, drawBand);
+            workers.Run(bands.Count, drawBand, DrawingTuning.StretchedBandsForEachHelper);
             shared = default;
             counts.DrewStretchedBands(bands.Count);
         }

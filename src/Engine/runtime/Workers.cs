@@ -60,7 +60,11 @@ public sealed class Workers : IDisposable
     /// Runs <paramref name="part"/> for each of 0 to <paramref name="parts"/> − 1, on this thread and on whichever threads are
     /// free, and returns when every part has ended. What fails in any part is thrown here, once, after that.
     /// </summary>
-    public void Run(int parts, Action<int> part)
+    /// <param name="partsForEachHelper">
+    /// How many parts it takes to wake one sleeping thread to help: by default each part beside the caller's has one. A thread
+    /// that is awake already may take parts whatever this says.
+    /// </param>
+    public void Run(int parts, Action<int> part, int partsForEachHelper = 1)
     {
         if (parts <= 1 || threads.Length == 0)
         {
@@ -69,7 +73,7 @@ public sealed class Workers : IDisposable
         }
 
         var share = new WorkShare(part, parts);
-        bool isOffered = Offer(share);
+        bool isOffered = Offer(share, partsForEachHelper);
         share.TakeParts();
         share.WaitForAll();
         if (isOffered)
@@ -185,7 +189,7 @@ public sealed class Workers : IDisposable
     }
 
     /// <returns>Whether the work is on offer; only one frame's work at a time is, and a nested one is done by its caller.</returns>
-    private bool Offer(WorkShare share)
+    private bool Offer(WorkShare share, int partsForEachHelper)
     {
         lock (gate)
         {
@@ -193,8 +197,8 @@ public sealed class Workers : IDisposable
                 return false;
             offered = share;
 
-            // As many as can help; the caller takes one part itself.
-            for (int woken = 1; woken < share.Parts && idle.TryPop(out var sleeper); woken++)
+            // The caller takes parts itself, and counts as the first.
+            for (int woken = 1; woken * partsForEachHelper < share.Parts && idle.TryPop(out var sleeper); woken++)
                 sleeper.Wake();
             return true;
         }
