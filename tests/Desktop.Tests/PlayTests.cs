@@ -69,19 +69,24 @@ public sealed class PlayTests() : TwinPlay(new WindowDriver())
         BothShowTheSame("FlagCount");
         Assert.Equal(new Outcome(0), Window.Quit());
 
-        // The guide takes a drag only once it has been held for some frames, so each step waits for a frame of the window, as
-        // each of the twin's takes one: a window slowed by a busy machine sees the same drag, in as many frames.
+        // The guide takes a drag only once it has been held for some frames: the window's are waited for, however slowly a busy
+        // machine draws them, and the twin takes as many.
         void Drag(float from, float to)
         {
+            const int HeldFrames = 8;
             var at = new Vector2(from, Screen.Center.Y);
             Window.Press(at);
-            Window.UntilItDrawsAgain();
             Twin.Press(at);
+            for (int frame = 0; frame < HeldFrames; frame++)
+            {
+                Window.UntilItDrawsAgain();
+                Twin.Step();
+            }
+
             for (int step = 1; step <= 12; step++)
             {
                 at.X = float.Lerp(from, to, step / 12f);
                 Window.MoveTo(at);
-                Window.UntilItDrawsAgain();
                 Twin.MoveTo(at);
             }
 
