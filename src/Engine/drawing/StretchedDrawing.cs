@@ -4,7 +4,7 @@ namespace Karvel.FriscaWinterGames.Engine;
 
 /// <summary>
 /// Draws the pieces of a raster stretched over much of the window, such as a course while the camera zooms, in bands of the
-/// window's rows, on the frame's thread and whichever workers are free: in one pass it would cost most of a frame's time.
+/// window's rows, on the frame's thread and a worker for every few bands: in one pass it would cost much of a frame's time.
 /// </summary>
 internal sealed class StretchedDrawing
 {
